@@ -1,0 +1,105 @@
+namespace Velloran.Engine.Content;
+
+/// <summary>Builds and caches what <see cref="Assets"/> hands out.</summary>
+internal sealed class AssetLibrary
+{
+    private readonly OrderedDictionary<ContentFile, object> _loaded = [];
+    private readonly Queue<LoadRequest> _requests = new();
+
+    public AssetLibrary()
+    {
+        var options = EngineHost.Current.Options;
+        Files = new ContentFiles(options.ContentFolder);
+        Inheritance = new Inheritance(Files);
+        Types = new TypeCatalog(options.Assemblies);
+    }
+
+    public static AssetLibrary Current => RunState<AssetLibrary>.Current;
+
+    public ContentFiles Files { get; }
+
+    public Inheritance Inheritance { get; }
+
+    public TypeCatalog Types { get; }
+
+    private TemplateExpander[] Expanders =>
+        field ??= [.. Types.DerivedFrom(typeof(TemplateExpander)).Select(type => (TemplateExpander)TypeSchema.Of(type).Create())];
+
+    public object? Load(string path, Type type) => Files.Find(path) is not { } file ? null : Load(file) switch
+    {
+        var asset when type.IsInstanceOfType(asset) => asset,
+        SceneObject template => template.Components.FirstOrDefault(type.IsInstanceOfType),
+        _ => null,
+    };
+
+    public object Load(ContentFile file)
+    {
+        if (_loaded.TryGetValue(file, out var known))
+        {
+            return known;
+        }
+
+        var loadedBefore = _loaded.Count;
+        try
+        {
+            return file.IsYaml ? Build(file) : _loaded[file] = new TextFile(file.Path, file.Read());
+        }
+        catch
+        {
+            // Whatever was loaded on the way may refer back to the half-built asset.
+            while (_loaded.Count > loadedBefore)
+            {
+                _loaded.RemoveAt(_loaded.Count - 1);
+            }
+
+            throw;
+        }
+    }
+
+    public LoadRequest Request(string path, Type type)
+    {
+        var request = new LoadRequest(() => Load(path, type));
+        _requests.Enqueue(request);
+        return request;
+    }
+
+    public void FinishLoads()
+    {
+        while (_requests.TryPeek(out var request) && request.Frame < Time.Frame)
+        {
+            _requests.Dequeue().Finish();
+        }
+    }
+
+    // An asset is listed before its fields are read, so that files may refer to each other.
+    private object Build(ContentFile file)
+    {
+        var map = Inheritance.Resolve(file);
+        if (map["type"] is { } typeName)
+        {
+            var config = (ConfigAsset)TypeSchema.Of(Types.Find(typeName.AsText(), typeof(ConfigAsset), typeName)).Create();
+            config.AssetPath = file.Path;
+            _loaded[file] = config;
+            new ValueReader(this, null).Fill(config, map);
+            return config;
+        }
+
+        var builder = new TemplateBuilder(this);
+        var template = builder.BuildTree(Path.GetFileName(file.Path), Expand(map));
+        _loaded[file] = template;
+        builder.FillComponents();
+        return template;
+    }
+
+    private ContentMap Expand(ContentMap map)
+    {
+        foreach (var expander in Expanders.Where(expander => map[expander.Key] is not null))
+        {
+            map = map.Clone();
+            expander.Expand(map.Take(expander.Key)!, map);
+            map = Inheritance.Resolve(map);
+        }
+
+        return map;
+    }
+}

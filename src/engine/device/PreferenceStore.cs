@@ -1,0 +1,54 @@
+namespace Velloran.Engine.Device;
+
+/// <summary>Holds the preferences in memory and writes them when they have changed. A failed write loses nothing and is tried again.</summary>
+internal sealed class PreferenceStore
+{
+    private const float SecondsBetweenRetries = 2f;
+
+    private readonly PreferenceFile _file = new(Preferences.FilePath);
+    private bool _hasChanges;
+    private float? _retryTime;
+
+    public static PreferenceStore Current => RunState<PreferenceStore>.Current;
+
+    private Dictionary<string, string> Values => field ??= _file.Read();
+
+    public string? Get(string key) => Values.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        _hasChanges |= Get(key) != value;
+        Values[key] = value;
+    }
+
+    public void Delete(string key) => _hasChanges |= Values.Remove(key);
+
+    public void DeleteAll()
+    {
+        _hasChanges |= Values.Count > 0;
+        Values.Clear();
+    }
+
+    public void WriteChanges(bool evenAfterFailure = false)
+    {
+        if (!_hasChanges || (!evenAfterFailure && Time.Real < _retryTime))
+        {
+            return;
+        }
+
+        try
+        {
+            _file.Write(Values);
+            (_hasChanges, _retryTime) = (false, null);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            var isFirstFailure = _retryTime is null;
+            _retryTime = Time.Real + SecondsBetweenRetries;
+            if (isFirstFailure)
+            {
+                EngineLog.Error($"Progress cannot be saved to {Preferences.FilePath}: {failure.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Velloran.Engine;
+
+/// <summary>The calls without arguments that the engine makes on a behaviour.</summary>
+internal enum Callback
+{
+    Create,
+    Activated,
+    Start,
+    PhysicsStep,
+    Frame,
+    LateFrame,
+    Deactivated,
+    Removed,
+    AppPaused,
+    AppResumed,
+    AppQuit,
+}

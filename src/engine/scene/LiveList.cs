@@ -1,0 +1,85 @@
+namespace Velloran.Engine;
+
+/// <summary>
+/// A set in order of arrival that may change while it is walked: a walk skips what has left and does not reach what has joined.
+/// </summary>
+public sealed class LiveList<T>
+    where T : class
+{
+    private readonly List<T?> _slots = [];
+    private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
+    private int _walks;
+
+    public int Count => _slotOf.Count;
+
+    public bool Contains(T item) => _slotOf.ContainsKey(item);
+
+    public void Add(T item)
+    {
+        CloseGaps();
+        if (_slotOf.TryAdd(item, _slots.Count))
+        {
+            _slots.Add(item);
+        }
+    }
+
+    public void Remove(T item)
+    {
+        if (_slotOf.Remove(item, out var slot))
+        {
+            _slots[slot] = null;
+        }
+    }
+
+    public Walk GetEnumerator()
+    {
+        CloseGaps();
+        _walks++;
+        return new Walk(this);
+    }
+
+    // Waiting until half the slots are empty keeps joining and leaving at constant cost.
+    private void CloseGaps()
+    {
+        if (_walks > 0 || _slots.Count <= 2 * Count)
+        {
+            return;
+        }
+
+        var kept = 0;
+        for (var i = 0; i < _slots.Count; i++)
+        {
+            if (_slots[i] is { } item)
+            {
+                _slotOf[item] = kept;
+                _slots[kept++] = item;
+            }
+        }
+
+        _slots.RemoveRange(kept, _slots.Count - kept);
+    }
+
+    public struct Walk(LiveList<T> list) : IDisposable
+    {
+        private readonly int _end = list._slots.Count;
+        private int _next;
+
+        public T Current { get; private set; } = null!;
+
+        public bool MoveNext()
+        {
+            while (_next < _end)
+            {
+                if (list._slots[_next++] is { } item)
+                {
+                    Current = item;
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        public readonly void Dispose() => list._walks--;
+    }
+}

@@ -1,0 +1,186 @@
+namespace Velloran.Engine;
+
+/// <summary>A named node of the scene, or of an inert template, that carries components.</summary>
+public sealed partial class SceneObject : ISceneMember
+{
+    private readonly List<Component> _components = [];
+    private Stage _stage;
+
+    /// <summary>Makes an empty, active object in the scene.</summary>
+    public SceneObject(string name, Transform? parent = null)
+        : this(name, isTemplate: false) => EnterScene(parent);
+
+    /// <summary>Makes an object that gets no callbacks until its tree enters the scene, which a template never does.</summary>
+    internal SceneObject(string name, bool isTemplate)
+    {
+        Name = name;
+        _stage = isTemplate ? Stage.Template : Stage.Building;
+        Id = SceneGraph.Current.NextId();
+        Transform = new Transform(this);
+    }
+
+    private enum Stage
+    {
+        Template,
+        Building,
+        InScene,
+        Dying,
+        Destroyed,
+    }
+
+    public int Id { get; }
+
+    public string Name { get; set; }
+
+    public string Tag { get; set; } = "";
+
+    /// <summary>An index of <see cref="Layers"/>.</summary>
+    public int Layer { get; set; }
+
+    public Transform Transform { get; }
+
+    public IReadOnlyList<Component> Components => _components;
+
+    public bool IsActiveSelf { get; private set; } = true;
+
+    /// <summary>In the scene, with its own and every ancestor's flag set.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsTemplate => _stage == Stage.Template;
+
+    public bool IsDestroyed => _stage == Stage.Destroyed;
+
+    SceneObject ISceneMember.SceneObject => this;
+
+    internal bool IsInScene => _stage is Stage.InScene or Stage.Dying;
+
+    public void SetActive(bool active)
+    {
+        IsActiveSelf = active;
+        UpdateActivation();
+    }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Adds a component that belongs to no object yet. On an active object it is created and activated at once.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        component.SceneObject = this;
+        component.IsDestroyed = IsDestroyed;
+        _components.Add(component);
+        if (IsActive && component is Behaviour behaviour)
+        {
+            behaviour.CreateIfDue();
+            behaviour.UpdateLiveness();
+        }
+
+        return component;
+    }
+
+    public override string ToString() => Transform.Parent is { } parent ? $"{parent.SceneObject}/{Name}" : Name;
+
+    internal void EnterScene(Transform? parent, (Vector3 Position, Quaternion Rotation)? worldPose = null)
+    {
+        Transform.Link(parent.IsAlive() ? parent : null);
+        if (worldPose is var (position, rotation))
+        {
+            Transform.Position = position;
+            Transform.Rotation = rotation;
+        }
+
+        SetStage(Stage.InScene);
+        SceneGraph.Current.UpdateRoot(this);
+        UpdateActivation();
+    }
+
+    /// <summary>Settles the flags of the whole branch before any callback, so that each sees its neighbours in their new state.</summary>
+    internal void UpdateActivation()
+    {
+        if (IsActive == ShouldBeActive())
+        {
+            return;
+        }
+
+        using var affected = new Scratch<Behaviour>();
+        SpreadActivation(affected.Items);
+        foreach (var behaviour in affected.Items)
+        {
+            behaviour.CreateIfDue();
+        }
+
+        foreach (var behaviour in affected.Items)
+        {
+            behaviour.UpdateLiveness();
+        }
+    }
+
+    internal void Remove(Component component)
+    {
+        (component as Behaviour)?.Remove();
+        component.IsDestroyed = true;
+        _components.Remove(component);
+    }
+
+    internal void Dismantle()
+    {
+        if (_stage != Stage.InScene)
+        {
+            return;
+        }
+
+        _stage = Stage.Dying;
+        UpdateActivation();
+
+        using var behaviours = new Scratch<Behaviour>();
+        CollectInChildren(behaviours.Items, includeInactive: true);
+        foreach (var behaviour in behaviours.Items)
+        {
+            behaviour.Remove();
+        }
+
+        Transform.Unlink();
+        SetStage(Stage.Destroyed);
+        SceneGraph.Current.UpdateRoot(this);
+    }
+
+    private bool ShouldBeActive() => _stage == Stage.InScene && IsActiveSelf && (Transform.Parent?.SceneObject.IsActive ?? true);
+
+    private void SpreadActivation(List<Behaviour> affected)
+    {
+        if (IsActive == ShouldBeActive())
+        {
+            return;
+        }
+
+        IsActive = !IsActive;
+        Transform.SnapDrawing();
+        foreach (var component in _components)
+        {
+            if (component is Behaviour behaviour)
+            {
+                affected.Add(behaviour);
+                behaviour.StopRoutines();
+            }
+        }
+
+        foreach (var child in Transform.ChildSpan)
+        {
+            child.SceneObject.SpreadActivation(affected);
+        }
+    }
+
+    private void SetStage(Stage stage)
+    {
+        _stage = stage;
+        foreach (var component in _components)
+        {
+            component.IsDestroyed = IsDestroyed;
+        }
+
+        foreach (var child in Transform.ChildSpan)
+        {
+            child.SceneObject.SetStage(stage);
+        }
+    }
+}
