@@ -10,6 +10,8 @@ public static partial class Display
 
     public static Rect SafeArea => new(Vector2.Zero, Size);
 
+    public static DisplaySettings Settings => RunState<DisplaySettings>.Current;
+
     /// <summary>From screen pixels to the space of on-screen widgets, whose origin is the screen's centre.</summary>
     public static Vector2 ToWidgetSpace(Vector2 screenPoint) => screenPoint - Size / 2f;
 

@@ -30,4 +30,7 @@ public static class Preferences
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>Writes the changes so far without waiting for the end of the frame.</summary>
+    public static void Flush() => Store.WriteChanges();
 }

@@ -63,6 +63,7 @@ public sealed class EngineHost : IDisposable
         behaviours.RunFrame();
 
         _context.RunQueued();
+        ServiceReplies.Current.Deliver();
         AssetLibrary.Current.FinishLoads();
         routines.ResumeFrameWaits();
         behaviours.RunStarts();

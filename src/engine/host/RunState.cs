@@ -13,8 +13,17 @@ public static class RunState<T>
 
     private static T Create()
     {
-        EngineHost.Current.AtShutdown(Drop);
-        return _current = new T();
+        // The first use may come from any thread.
+        lock (EngineHost.Current)
+        {
+            if (_current is null)
+            {
+                EngineHost.Current.AtShutdown(Drop);
+                _current = new T();
+            }
+
+            return _current;
+        }
     }
 
     private static void Drop()

@@ -16,7 +16,7 @@ public abstract class SingletonManualAsync<T>
         }
     }
 
-    public static bool Inited => InstanceInternal is { _inited: true };
+    public static bool Inited => InstanceInternal?._inited == true;
 
     private static T? InstanceInternal
     {

@@ -1,0 +1,49 @@
+namespace Velloran.Core.Tests;
+
+public sealed class AssetProviderTests : CoreTest
+{
+    private const string Crate = "Props/Crate";
+
+    private static IAssetProvider Provider => ResourcesProvider.Instance;
+
+    public AssetProviderTests() => Assets.Define(Crate + ".yaml", "name: Crate");
+
+    [Fact]
+    public void A_missing_template_throws_only_from_a_synchronous_load_that_asks_for_it()
+    {
+        var copy = SceneObjectLoadingParams.Default;
+        var awaited = Provider.LoadSceneObjectAsync("Nowhere");
+        Engine.RunFrames(2);
+
+        Assert.Null(Finished(awaited));
+        Assert.Null(Provider.LoadSceneObject("Nowhere", LoadingParams.DefaultUnimportant, copy));
+        Assert.Null(Provider.LoadSceneObject<RoutineRunner>("Nowhere", LoadingParams.DefaultUnimportant, copy));
+        var failure = Assert.Throws<Exception>(() => Provider.LoadSceneObject("Nowhere", LoadingParams.Default, copy));
+        Assert.Equal("Resource loading failed. Path: Nowhere", failure.Message);
+    }
+
+    [Fact]
+    public void Only_a_cached_asset_comes_at_once_and_only_as_its_own_type()
+    {
+        Assert.False(Provider.LoadAssetAsync<SceneObject>(Crate).IsCompleted);
+
+        Provider.LoadAsset<SceneObject>(Crate, LoadingParams.DefaultCached);
+
+        Assert.Same(Assets.Load<SceneObject>(Crate), Finished(Provider.LoadAssetAsync<SceneObject>(Crate)));
+        var failure = Assert.Throws<AssertionException>(() => Provider.LoadAsset<TextFile>(Crate, LoadingParams.Default));
+        Assert.Contains("can not be casted to", failure.Message);
+    }
+
+    [Fact]
+    public void A_stepwise_load_ends_on_a_copy_in_the_state_asked_for()
+    {
+        var load = Provider.LoadSceneObjectAsyncIterator(Crate, LoadingParams.Default, SceneObjectLoadingParams.Disabled);
+
+        var routine = RoutineRunner.Instance.StartRoutine(load);
+
+        Assert.True(Engine.RunUntil(() => routine.IsDone));
+        Assert.True(load.Current is { IsTemplate: false, IsActiveSelf: false });
+    }
+
+    private static T Finished<T>(Task<T> task) => task.IsCompleted ? task.Result : throw new InvalidOperationException("Still loading.");
+}
