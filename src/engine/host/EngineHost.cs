@@ -55,6 +55,7 @@ public sealed class EngineHost : IDisposable
         while (Time.State.TryBeginStep())
         {
             behaviours.RunPhysicsStep();
+            PhysicsWorld.Current.Step(Time.Step);
             routines.ResumePhysicsStepWaits();
             Time.State.EndStep();
             behaviours.RunStarts();
@@ -68,6 +69,7 @@ public sealed class EngineHost : IDisposable
         routines.ResumeFrameWaits();
         behaviours.RunStarts();
 
+        RunState<Animators>.Current.Advance();
         behaviours.RunLateFrame();
         SoundRuntime.Current.Advance(seconds);
 

@@ -35,7 +35,18 @@ public sealed partial class SceneObject : ISceneMember
     public string Tag { get; set; } = "";
 
     /// <summary>An index of <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var component in _components)
+            {
+                (component as Collider)?.Invalidate();
+            }
+        }
+    }
 
     public Transform Transform { get; }
 

@@ -1,0 +1,114 @@
+namespace Velloran.Engine.Physics;
+
+/// <summary>Everything that collides, and the physics step: bodies move, then overlaps and contacts are reported.</summary>
+internal sealed class PhysicsWorld
+{
+    /// <summary>Shapes this close count as touching, so that resting on a surface does not flicker.</summary>
+    public const float ContactMargin = 0.01f;
+
+    private static readonly Comparison<Collider> OlderFirst = static (a, b) => a.Serial.CompareTo(b.Serial);
+
+    private readonly LiveList<Collider> _colliders = new();
+    private readonly ContactBook _book = new();
+    private readonly LayerSet[] _partners = new LayerSet[ColliderIndex.LayerCount];
+    private readonly BodyMover _mover;
+
+    // Not the scratch list, because the callbacks made while it is walked run queries.
+    private readonly List<Collider> _near = [];
+
+    public PhysicsWorld()
+    {
+        _mover = new BodyMover(this, _book);
+        var settings = Assets.Load<PhysicsSettings>(PhysicsSettings.Path);
+        for (var layer = 0; layer < _partners.Length; layer++)
+        {
+            _partners[layer] = settings?.PartnersOf(layer) ?? LayerSet.All;
+        }
+    }
+
+    public static PhysicsWorld Current => RunState<PhysicsWorld>.Current;
+
+    public ColliderIndex Index { get; } = new();
+
+    public LiveList<Body> Bodies { get; } = new();
+
+    public List<Collider> ScratchColliders { get; } = [];
+
+    public List<Hit> ScratchHits { get; } = [];
+
+    public void Add(Collider collider)
+    {
+        Index.Add(collider);
+        _colliders.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        Index.Remove(collider);
+        _colliders.Remove(collider);
+    }
+
+    public void Step(float step)
+    {
+        _book.BeginStep();
+        foreach (var body in Bodies)
+        {
+            _mover.Move(body, step);
+        }
+
+        foreach (var collider in _colliders)
+        {
+            if (collider is not TileShape)
+            {
+                ReportTouches(collider);
+            }
+        }
+
+        _book.EndLostTouches();
+    }
+
+    /// <summary>Fills the list with what a collider may overlap or be stopped by along a travel.</summary>
+    public void GatherPartners(Collider collider, Vector2 travel, List<Collider> found)
+    {
+        Index.Refresh();
+        Index.Gather(collider.Outline, travel, _partners[collider.IndexedLayer], found);
+    }
+
+    /// <summary>Colliders of one object or one body never meet, and two solid ones only if a body can be stopped.</summary>
+    public static bool CanMeet(Collider a, Collider b) =>
+        a.SceneObject != b.SceneObject
+        && (a.Carrier is null || a.Carrier != b.Carrier)
+        && (a.IsTrigger || b.IsTrigger || a.Carrier is { IsKinematic: false } || b.Carrier is { IsKinematic: false });
+
+    private void ReportTouches(Collider collider)
+    {
+        var serial = collider.Serial;
+        GatherPartners(collider, Vector2.Zero, _near);
+
+        // Each pair is left to its older collider. The tree's order depends on its history, so it must not show.
+        KeepYounger(_near, serial);
+        _near.Sort(OlderFirst);
+        foreach (var other in _near)
+        {
+            // An earlier callback may have moved either of them or switched it off.
+            Index.Refresh();
+            if (collider.Serial == serial && other.Serial != 0 && CanMeet(collider, other)
+                && other.Overlap(collider.Outline, ContactMargin, out var penetration, out var point))
+            {
+                _book.Report(collider, other, point, penetration.Normal);
+            }
+        }
+    }
+
+    private static void KeepYounger(List<Collider> colliders, int serial)
+    {
+        for (var i = colliders.Count - 1; i >= 0; i--)
+        {
+            if (colliders[i].Serial <= serial && colliders[i] is not TileShape)
+            {
+                colliders[i] = colliders[^1];
+                colliders.RemoveAt(colliders.Count - 1);
+            }
+        }
+    }
+}

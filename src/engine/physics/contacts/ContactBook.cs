@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+
+namespace Velloran.Engine.Physics;
+
+/// <summary>Remembers which colliders touch, and tells their behaviours when a touch begins, continues and ends.</summary>
+internal sealed class ContactBook
+{
+    private readonly Dictionary<(int, int), Touch> _touches = [];
+    private readonly List<Touch> _ended = [];
+    private int _step;
+
+    private enum Phase
+    {
+        Began,
+        Continues,
+        Ended,
+    }
+
+    public bool Knows(Collider a, Collider b) => _touches.ContainsKey(KeyOf(a, b));
+
+    /// <summary>Ends the touches of colliders that were switched off, before a pooled object's new life can begin any.</summary>
+    public void BeginStep()
+    {
+        EndLostTouches();
+        _step++;
+    }
+
+    /// <summary>Notes that two colliders touch in this step; the normal points towards the first.</summary>
+    public void Report(Collider a, Collider b, Vector2 point, Vector2 normal)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_touches, KeyOf(a, b), out var isKnown);
+        if (entry.Step != _step)
+        {
+            entry = new Touch(a, b, a.Serial, b.Serial, !a.IsTrigger && !b.IsTrigger, point, normal, _step);
+            Tell(entry, isKnown ? Phase.Continues : Phase.Began);
+        }
+    }
+
+    /// <summary>Ends every touch that was not reported in this step, or that has lost one of its colliders since.</summary>
+    public void EndLostTouches()
+    {
+        foreach (var (key, touch) in _touches)
+        {
+            if (touch.Step != _step || touch.A.Serial != touch.SerialA || touch.B.Serial != touch.SerialB)
+            {
+                _touches.Remove(key);
+                _ended.Add(touch);
+            }
+        }
+
+        foreach (var touch in _ended)
+        {
+            Tell(touch, Phase.Ended);
+        }
+
+        _ended.Clear();
+    }
+
+    private static (int, int) KeyOf(Collider a, Collider b) => (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
+
+    private static void Tell(Touch touch, Phase phase)
+    {
+        TellOwners(touch.A, new Contact(touch.B, touch.Point, touch.Normal), touch.IsSolid, phase);
+        TellOwners(touch.B, new Contact(touch.A, touch.Point, -touch.Normal), touch.IsSolid, phase);
+    }
+
+    private static void TellOwners(Collider collider, in Contact contact, bool isSolid, Phase phase)
+    {
+        var callback = (phase, isSolid) switch
+        {
+            (Phase.Began, false) => ContactCallback.OverlapBegan,
+            (Phase.Continues, false) => ContactCallback.OverlapContinues,
+            (Phase.Ended, false) => ContactCallback.OverlapEnded,
+            (Phase.Began, true) => ContactCallback.ContactBegan,
+            (Phase.Continues, true) => ContactCallback.ContactContinues,
+            _ => ContactCallback.ContactEnded,
+        };
+        Behaviour.Send(collider.SceneObject, callback, contact);
+        if (collider.Carrier is { } body && body.SceneObject != collider.SceneObject)
+        {
+            Behaviour.Send(body.SceneObject, callback, contact);
+        }
+    }
+
+    private readonly record struct Touch(
+        Collider A, Collider B, int SerialA, int SerialB, bool IsSolid, Vector2 Point, Vector2 Normal, int Step);
+}

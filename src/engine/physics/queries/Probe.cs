@@ -1,0 +1,38 @@
+namespace Velloran.Engine.Physics;
+
+/// <summary>
+/// Asks what lies along a line or at a place. Triggers count, a collider that the query starts in is hit at distance 0, and
+/// lists are refilled nearest first, then in order of activation; the list forms return their count.
+/// </summary>
+public static class Probe
+{
+    public static Hit Ray(Vector2 origin, Vector2 direction, float distance, LayerSet mask) =>
+        Circle(origin, 0, direction, distance, mask);
+
+    public static int RayAll(Vector2 origin, Vector2 direction, float distance, LayerSet mask, List<Hit> results) =>
+        CircleAll(origin, 0, direction, distance, mask, results);
+
+    public static Hit Circle(Vector2 origin, float radius, Vector2 direction, float distance, LayerSet mask) =>
+        new Sweep(Outline.Circle(origin, radius), direction, distance).First(mask);
+
+    public static int CircleAll(Vector2 origin, float radius, Vector2 direction, float distance, LayerSet mask, List<Hit> results) =>
+        new Sweep(Outline.Circle(origin, radius), direction, distance).All(mask, results);
+
+    public static Hit Box(Vector2 origin, Vector2 size, float angle, Vector2 direction, float distance, LayerSet mask) =>
+        new Sweep(Outline.Box(origin, Maths.Direction(angle), size), direction, distance).First(mask);
+
+    public static int BoxAll(
+        Vector2 origin, Vector2 size, float angle, Vector2 direction, float distance, LayerSet mask, List<Hit> results) =>
+        new Sweep(Outline.Box(origin, Maths.Direction(angle), size), direction, distance).All(mask, results);
+
+    public static Collider? OverlapCircle(Vector2 center, float radius, LayerSet mask) =>
+        Circle(center, radius, Vector2.Zero, 0, mask).Collider;
+
+    public static int OverlapCircleAll(Vector2 center, float radius, LayerSet mask, List<Collider> results) =>
+        new Sweep(Outline.Circle(center, radius), Vector2.Zero, 0).All(mask, results);
+
+    public static Collider? OverlapPoint(Vector2 point, LayerSet mask) => OverlapCircle(point, 0, mask);
+
+    public static int OverlapPointAll(Vector2 point, LayerSet mask, List<Collider> results) =>
+        OverlapCircleAll(point, 0, mask, results);
+}

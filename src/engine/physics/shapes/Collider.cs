@@ -1,0 +1,95 @@
+namespace Velloran.Engine.Physics;
+
+/// <summary>The room that an object takes up: found by queries, and reporting overlaps when it is a trigger.</summary>
+public abstract class Collider : Behaviour, ITransformWatcher
+{
+    private protected Collider()
+    {
+    }
+
+    [Editable]
+    public bool IsTrigger { get; set; }
+
+    /// <summary>The shape's centre in the object's own axes.</summary>
+    [Editable]
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>The upright box around the shape in the world, also while the collider is off.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            var outline = Measure();
+            return new Bounds(outline.Center.ToVector3(Transform.Position.Z), (outline.Extents * 2).ToVector3());
+        }
+    }
+
+    /// <summary>The body that carries this collider: the nearest one on its object or above.</summary>
+    public Body? Body => GetInParents<Body>();
+
+    /// <summary>New at each activation and 0 while off: it orders results, and tells one life of a pooled object from the next.</summary>
+    internal int Serial { get; set; }
+
+    /// <summary>The shape as the collider index last measured it.</summary>
+    internal Outline Outline { get; set; }
+
+    internal bool IsStale { get; set; }
+
+    internal int IndexedLayer { get; set; }
+
+    internal int Proxy { get; set; } = ColliderIndex.NoProxy;
+
+    /// <summary><see cref="Body"/> as it was at activation.</summary>
+    internal Body? Carrier { get; private set; }
+
+    void ITransformWatcher.OnPoseStale() => Invalidate();
+
+    /// <summary>Has the index look at this collider again before the next query.</summary>
+    internal void Invalidate()
+    {
+        if (Serial != 0 && !IsStale)
+        {
+            PhysicsWorld.Current.Index.Invalidate(this);
+        }
+    }
+
+    internal abstract Outline Measure();
+
+    /// <summary>Where a moving shape first meets this collider.</summary>
+    internal virtual bool Cast(in Outline shape, Vector2 direction, float distance, out Impact impact) =>
+        Sweeps.Cast(shape, direction, distance, Outline, out impact);
+
+    /// <summary>Whether a shape is inside this collider or within a margin of it, and its way out.</summary>
+    internal virtual bool Overlap(in Outline shape, float margin, out Penetration penetration, out Vector2 point)
+    {
+        penetration = Overlaps.Measure(shape, Outline);
+        var overlaps = penetration.Depth >= -margin;
+        point = overlaps ? Overlaps.MeetingPoint(shape, Outline, penetration.Normal) : default;
+        return overlaps;
+    }
+
+    protected override void OnActivated()
+    {
+        Carrier = Body;
+        Carrier?.Attach(this);
+        Transform.Watch(this);
+        PhysicsWorld.Current.Add(this);
+    }
+
+    protected override void OnDeactivated()
+    {
+        Carrier?.Detach(this);
+        Transform.Unwatch(this);
+        PhysicsWorld.Current.Remove(this);
+    }
+
+    private protected Vector2 WorldCenter => Transform.ToWorldPoint(Offset.ToVector3()).XY;
+}

@@ -1,0 +1,190 @@
+namespace Velloran.Engine.Tests;
+
+public sealed class ContactTests : IDisposable
+{
+    private readonly TestEngine _engine = new();
+
+    public ContactTests()
+    {
+        Assets.Define(PhysicsSettings.Path + ".yaml", """
+            type: PhysicsSettings
+            Pairs: [{ Each: [Default], Meets: [Default, Player] }]
+            """);
+        _engine.FrameLength = Time.Step;
+    }
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData(ProbeTests.Ledge)]
+    [InlineData("{ layer: Player, components: { BoxShape:, Body: { IsKinematic: true } } }")]
+    [InlineData("components: { CircleShape: { IsTrigger: true } }")]
+    public void A_trigger_at_rest_reports_every_step_until_it_leaves(string other)
+    {
+        var theirs = _engine.Spawn(other).Add<TouchLog>();
+        var ours = Trigger(0, 0);
+
+        _engine.RunFrames(3);
+        ours.Transform.Position = new Vector3(0, 9, 0);
+        _engine.RunFrames(2);
+
+        Assert.Equal(["began", "continues", "continues", "ended"], ours.Events);
+        Assert.Equal(ours.Events, theirs.Events);
+    }
+
+    [Fact]
+    public void Layers_that_are_not_paired_pass_each_other_but_queries_see_them()
+    {
+        var ours = Trigger(0, 0);
+        _engine.Spawn("{ layer: Enemies, components: { BoxShape: } }");
+
+        _engine.RunFrames(2);
+
+        Assert.Empty(ours.Events);
+        Assert.NotNull(Probe.OverlapPoint(Vector2.Zero, LayerSet.Named("Enemies")));
+    }
+
+    [Fact]
+    public void A_body_hears_of_its_childs_collider_which_begins_anew_when_switched_on_again()
+    {
+        var carrier = _engine.Spawn("""
+            components: { Body: { IsKinematic: true } }
+            children: { Hand: { components: { BoxShape: } } }
+            """).Add<TouchLog>();
+        var hand = carrier.GetInChildren<Collider>()!;
+        var zone = Trigger(0, 0);
+
+        _engine.RunFrames();
+        hand.Enabled = false;
+        hand.Enabled = true;
+        _engine.RunFrames();
+
+        Assert.Equal(["began", "ended", "began"], carrier.Events);
+        Assert.Equal(carrier.Events, zone.Events);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3000)]
+    public void A_shot_that_ends_on_its_first_hit_touches_nothing_else(float speed)
+    {
+        var distance = speed == 0 ? 0 : 5;
+        var wall = _engine.Spawn("components: { BoxShape: { Size: [0.02, 4] } }").Add<TouchLog>();
+        var behind = Trigger(-distance, 0);
+        var shot = _engine.Spawn($"{{ position: [{distance}, 0], components: {{ CircleShape: {{ IsTrigger: true, Radius: 0.1 }}, Body: {{ GravityScale: 0 }} }} }}");
+        var struckAt = float.NaN;
+        shot.Require<Body>().Velocity = new Vector2(speed, 0);
+        shot.Add<TouchLog>().Then = () =>
+        {
+            struckAt = shot.Transform.Position.X;
+            shot.SetActive(false);
+        };
+
+        _engine.RunFrames(2);
+
+        Assert.Equal(["began"], shot.Require<TouchLog>().Events);
+        Assert.Contains(shot, wall.Met);
+        Assert.DoesNotContain(shot, behind.Met);
+        Assert.Equal(speed == 0 ? 0 : 0.11f, struckAt, 0.001f);
+    }
+
+    [Fact]
+    public void A_piercing_shot_reports_what_it_passes_in_order_and_flies_on()
+    {
+        var (far, near) = (Trigger(6, 0), Trigger(3, 0));
+        var shot = _engine.Spawn("components: { BoxShape: { IsTrigger: true, Size: [0.2, 0.2] }, Body: { IsKinematic: true } }").Add<TouchLog>();
+        shot.Get<Body>()!.MoveTo(new Vector2(10, 0));
+
+        _engine.RunFrames(2);
+
+        Assert.Equal([near.SceneObject, far.SceneObject], shot.Met);
+        Assert.Equal(["began", "began", "ended", "ended"], shot.Events);
+        Assert.Equal(10, shot.Transform.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void Setting_the_position_teleports_past_triggers()
+    {
+        var zone = Trigger(5, 0);
+        var body = _engine.Spawn("components: { BoxShape:, Body: { GravityScale: 0 } }").Require<Body>();
+        body.Velocity = Vector2.UnitX;
+        _engine.RunFrames();
+
+        body.Transform.Position = new Vector3(10, 0, 0);
+        _engine.RunFrames();
+
+        Assert.Empty(zone.Events);
+    }
+
+    [Theory]
+    [InlineData("CircleShape: { Radius: 0.25 }", 3)]
+    [InlineData("BoxShape: { Size: [0.5, 0.5] }", 3)]
+    [InlineData("CircleShape: { Radius: 0.25 }", 900)]
+    public void A_solid_body_lands_slides_over_the_seams_and_stops_at_the_wall(string shape, float speed)
+    {
+        _engine.Spawn(ProbeTests.Ledge);
+        var log = _engine.Spawn($"{{ position: [-2.5, 1], components: {{ {shape}, Body: }} }}").Add<TouchLog>();
+        var body = log.Get<Body>()!;
+        body.Velocity = new Vector2(speed, 0);
+
+        _engine.RunSeconds(3);
+
+        Assert.Equal(1.75f, body.Position.X, 0.002f);
+        Assert.Equal(0.25f, body.Position.Y, 0.002f);
+        Assert.Equal(speed > 100 ? -Vector2.UnitX : Vector2.UnitY, Assert.Single(log.Normals));
+    }
+
+    [Fact]
+    public void Queries_and_steps_allocate_nothing()
+    {
+        _engine.Spawn(ProbeTests.Ledge);
+        _engine.Spawn("{ position: [0, 0.5], components: { BoxShape: { IsTrigger: true } } }");
+        _engine.Spawn("{ position: [0, 1], components: { CircleShape:, Body: { Bounciness: 1 } } }");
+        List<Hit> hits = [];
+        List<Collider> colliders = [];
+        Play();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Play();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Play()
+        {
+            for (var i = 0; i < 100; i++)
+            {
+                _engine.Host.RunFrame(Time.Step);
+                Probe.BoxAll(new Vector2(0, 5), Vector2.One, 30, -Vector2.UnitY, 9, LayerSet.All, hits);
+                Probe.OverlapCircleAll(Vector2.Zero, 3, LayerSet.All, colliders);
+                Probe.Ray(new Vector2(-9, 1), Vector2.UnitX, 20, LayerSet.All);
+            }
+        }
+    }
+
+    private TouchLog Trigger(int x, int y) =>
+        _engine.Spawn($"{{ position: [{x}, {y}], components: {{ BoxShape: {{ IsTrigger: true }} }} }}").Add<TouchLog>();
+
+    private sealed class TouchLog : Behaviour
+    {
+        public List<string> Events { get; } = [];
+
+        public List<SceneObject> Met { get; } = [];
+
+        public List<Vector2> Normals { get; } = [];
+
+        public Action? Then { get; set; }
+
+        protected override void OnOverlapBegan(Collider other)
+        {
+            Events.Add("began");
+            Met.Add(other.SceneObject);
+            Then?.Invoke();
+        }
+
+        protected override void OnOverlapContinues(Collider other) => Events.Add("continues");
+
+        protected override void OnOverlapEnded(Collider other) => Events.Add("ended");
+
+        protected override void OnContactBegan(Contact contact) => Normals.Add(contact.Normal);
+    }
+}
