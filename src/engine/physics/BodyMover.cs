@@ -70,7 +70,7 @@ internal sealed class BodyMover(PhysicsWorld world, ContactBook book)
         {
             // A slow shape cannot skip a trigger, so the overlap test after the move is enough for it.
             var canBeStopped = !body.IsKinematic && !own.IsTrigger;
-            if (own is TileShape || (!canBeStopped && own.Proxy != ColliderIndex.NoProxy && distance < own.Outline.HalfThickness))
+            if (own is TileShape || (!canBeStopped && distance < own.Outline.HalfThickness))
             {
                 continue;
             }

@@ -85,7 +85,7 @@ internal sealed class PhysicsWorld
         var serial = collider.Serial;
         GatherPartners(collider, Vector2.Zero, _near);
 
-        // Each pair is left to its older collider. The tree's order depends on its history, so it must not show.
+        // Each pair is left to its older collider. The index's order depends on its history, so it must not show.
         KeepYounger(_near, serial);
         _near.Sort(OlderFirst);
         foreach (var other in _near)

@@ -134,6 +134,29 @@ public sealed class ProbeTests : IDisposable
     }
 
     [Fact]
+    public void In_a_moving_crowd_a_query_finds_exactly_the_colliders_in_reach()
+    {
+        var crowd = Enumerable.Range(0, 400).Select(_ => new SceneObject("Ball").Add<CircleShape>()).ToList();
+        List<Collider> found = [];
+        for (var round = 0; round < 200; round++)
+        {
+            foreach (var ball in crowd.Where(_ => round == 0 || Dice.Value < 0.2f))
+            {
+                // Some are huge, some are off, and some are so far away that the index wraps them onto the others.
+                ball.Transform.Position = (Dice.InCircle() * 10 + new Vector2(Dice.Range(0, 2) * 128, 0)).ToVector3();
+                ball.Radius = Dice.Value < 0.05f ? 5 : Dice.Range(0.1f, 1.4f);
+                ball.Enabled = Dice.Value < 0.9f;
+            }
+
+            var (center, radius) = (Dice.InCircle() * 10, Dice.Range(0f, 3f));
+            Probe.OverlapCircleAll(center, radius, LayerSet.All, found);
+
+            var inReach = crowd.Where(ball => ball.Enabled && Vector2.Distance(ball.Transform.Position.XY, center) <= radius + ball.Radius);
+            Assert.Equal(inReach, found.OrderBy(ball => ball.SceneObject.Id));
+        }
+    }
+
+    [Fact]
     public void Rays_in_three_dimensions_hit_flat_boxes_nearest_first()
     {
         var far = _engine.Spawn("{ position: [0, 0, 5], scale: [2, 2, 0], components: { Box3D: } }");

@@ -1,28 +1,18 @@
-using nkast.Aether.Physics2D.Collision;
-using TreeVector = nkast.Aether.Physics2D.Common.Vector2;
-
 namespace Velloran.Engine.Physics;
 
 /// <summary>
-/// Finds the colliders near a place. Each layer has its own tree, so a query pays only for the layers it asks for, and a
+/// Finds the colliders near a place. Each layer has its own grid, so a query pays only for the layers it asks for, and a
 /// collider that moved is measured again only when somebody asks.
 /// </summary>
 internal sealed class ColliderIndex
 {
-    public const int NoProxy = -1;
-
     public const int LayerCount = 32;
 
-    private readonly DynamicTree<Collider>?[] _trees = new DynamicTree<Collider>?[LayerCount];
+    private readonly ColliderGrid?[] _grids = new ColliderGrid?[LayerCount];
     private readonly List<TileShape> _tileShapes = [];
     private readonly List<Collider> _stale = [];
-    private readonly BroadPhaseQueryCallback _collect;
-    private DynamicTree<Collider> _searched = null!;
-    private List<Collider> _found = null!;
-    private uint _layersWithTrees;
+    private uint _layersWithGrids;
     private int _lastSerial;
-
-    public ColliderIndex() => _collect = Collect;
 
     public void Add(Collider collider)
     {
@@ -43,7 +33,7 @@ internal sealed class ColliderIndex
             _tileShapes.Remove(tiles);
         }
 
-        RemoveProxy(collider);
+        collider.Filing.Grid?.Remove(collider);
     }
 
     public void Invalidate(Collider collider)
@@ -65,12 +55,10 @@ internal sealed class ColliderIndex
             }
         }
 
-        var area = BoxAround(shape.Center + travel / 2, shape.Extents + Vector2.Abs(travel) / 2);
-        _found = found;
-        for (var bits = (uint)layers.Bits & _layersWithTrees; bits != 0; bits &= bits - 1)
+        var extents = shape.Extents + Vector2.Abs(travel) / 2 + new Vector2(PhysicsWorld.ContactMargin);
+        for (var bits = (uint)layers.Bits & _layersWithGrids; bits != 0; bits &= bits - 1)
         {
-            _searched = _trees[BitOperations.TrailingZeroCount(bits)]!;
-            _searched.Query(_collect, ref area);
+            _grids[BitOperations.TrailingZeroCount(bits)]!.Gather(shape.Center + travel / 2, extents, found);
         }
     }
 
@@ -89,61 +77,20 @@ internal sealed class ColliderIndex
         _stale.Clear();
     }
 
-    private static AABB BoxAround(Vector2 center, Vector2 extents)
-    {
-        extents += new Vector2(PhysicsWorld.ContactMargin);
-        return new AABB(ToTree(center - extents), ToTree(center + extents));
-    }
-
-    private static TreeVector ToTree(Vector2 vector) => new(vector.X, vector.Y);
-
     private void Place(Collider collider)
     {
         var layer = collider.SceneObject.Layer;
         if (layer != collider.IndexedLayer)
         {
-            RemoveProxy(collider);
+            collider.Filing.Grid?.Remove(collider);
             collider.IndexedLayer = layer;
         }
 
-        if (collider is TileShape)
+        if (collider is not TileShape)
         {
-            return;
+            collider.Outline = collider.Measure();
+            (_grids[layer] ??= new ColliderGrid()).Place(collider);
+            _layersWithGrids |= 1u << layer;
         }
-
-        var outline = collider.Measure();
-        var box = BoxAround(outline.Center, outline.Extents);
-        var tree = _trees[layer] ??= new DynamicTree<Collider>();
-        if (collider.Proxy == NoProxy)
-        {
-            collider.Proxy = tree.AddProxy(ref box);
-            tree.SetUserData(collider.Proxy, collider);
-            _layersWithTrees |= 1u << layer;
-        }
-        else
-        {
-            // The tree stretches a box ahead of its motion; a teleport must not stretch it across the room.
-            var moved = Vector2.Clamp(outline.Center - collider.Outline.Center, -Vector2.One, Vector2.One);
-            tree.MoveProxy(collider.Proxy, ref box, ToTree(moved));
-        }
-
-        collider.Outline = outline;
-    }
-
-    private void RemoveProxy(Collider collider)
-    {
-        if (collider.Proxy != NoProxy)
-        {
-            var tree = _trees[collider.IndexedLayer]!;
-            tree.SetUserData(collider.Proxy, null!);
-            tree.RemoveProxy(collider.Proxy);
-            collider.Proxy = NoProxy;
-        }
-    }
-
-    private bool Collect(int proxy)
-    {
-        _found.Add(_searched.GetUserData(proxy));
-        return true;
     }
 }

@@ -3,6 +3,8 @@ namespace Velloran.Engine.Physics;
 /// <summary>The room that an object takes up: found by queries, and reporting overlaps when it is a trigger.</summary>
 public abstract class Collider : Behaviour, ITransformWatcher
 {
+    internal ColliderGrid.Filing Filing;
+
     private protected Collider()
     {
     }
@@ -44,8 +46,6 @@ public abstract class Collider : Behaviour, ITransformWatcher
     internal bool IsStale { get; set; }
 
     internal int IndexedLayer { get; set; }
-
-    internal int Proxy { get; set; } = ColliderIndex.NoProxy;
 
     /// <summary><see cref="Body"/> as it was at activation.</summary>
     internal Body? Carrier { get; private set; }
