@@ -1,0 +1,44 @@
+using System.Runtime.InteropServices;
+
+namespace Velloran.Engine.Drawing;
+
+/// <summary>The finished picture: vertices in drawing order, cut into as few batches as that order allows.</summary>
+public sealed class QuadBuffer
+{
+    private readonly List<DrawBatch> _batches = [];
+    private DrawVertex[] _vertices = new DrawVertex[4096];
+
+    public int QuadCount { get; private set; }
+
+    /// <summary>Valid up to four times <see cref="QuadCount"/>. The array is replaced when it grows.</summary>
+    public DrawVertex[] Vertices => _vertices;
+
+    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+
+    internal void Clear()
+    {
+        _batches.Clear();
+        QuadCount = 0;
+    }
+
+    internal void Add(in Quad quad, in Ink ink)
+    {
+        var state = new DrawState(quad.Page, ink.Clip, ink.Silhouette);
+        if (_batches.Count == 0 || _batches[^1].State != state)
+        {
+            _batches.Add(new DrawBatch(state, QuadCount, 0));
+        }
+
+        var first = 4 * QuadCount++;
+        if (first == _vertices.Length)
+        {
+            Array.Resize(ref _vertices, 2 * first);
+        }
+
+        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
+        _vertices[first] = ink.Vertex(quad.A);
+        _vertices[first + 1] = ink.Vertex(quad.B);
+        _vertices[first + 2] = ink.Vertex(quad.C);
+        _vertices[first + 3] = ink.Vertex(quad.D);
+    }
+}
