@@ -50,6 +50,7 @@ public sealed class EngineHost : IDisposable
 
         Time.State.BeginFrame(seconds);
         Input.BeginFrame();
+        PointerRouter.Current.Dispatch();
         behaviours.RunStarts();
 
         while (Time.State.TryBeginStep())
@@ -71,6 +72,7 @@ public sealed class EngineHost : IDisposable
 
         RunState<Animators>.Current.Advance();
         behaviours.RunLateFrame();
+        WidgetLayer.LayOutAll();
         SoundRuntime.Current.Advance(seconds);
 
         routines.ResumeEndOfFrameWaits();
