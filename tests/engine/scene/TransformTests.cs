@@ -1,0 +1,58 @@
+namespace Velloran.Engine.Tests;
+
+public sealed class TransformTests : IDisposable
+{
+    private readonly TestEngine _engine = new();
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void A_mirrored_flat_parent_places_its_child_but_does_not_turn_it()
+    {
+        var parent = _engine.Spawn("{ position: [10, 0], scale: [-2, 2, 0], children: { c: { position: [1, 1], angle: 90 } } }").Transform;
+        var child = parent.Children[0];
+        AssertNear(new Vector3(8, 2, 0), child.Position);
+        Assert.Equal(90f, child.Angle, 0.01f);
+
+        child.Translate(Vector3.UnitX);
+        AssertNear(new Vector3(8, 3, 0), child.Position);
+
+        child.SetParent(null);
+        AssertNear(new Vector3(8, 3, 0), child.LocalPosition);
+        Assert.Equal(2, Scene.Roots.Count);
+    }
+
+    [Fact]
+    public void What_moves_in_steps_is_drawn_evenly_between_them_with_its_children_and_a_teleport_snaps()
+    {
+        var mover = Recorder.On("mover");
+        var rider = new SceneObject("rider", mover.Transform).Transform;
+        var stride = 0.4f;
+        mover.Reaction = callback => mover.Transform.Translate(new Vector3(callback == "step" ? stride : 0f, 0f, 0f));
+        _engine.FrameLength = 1f / 120f;
+        _engine.RunFrames(4);
+
+        for (var frame = 1; frame <= 12; frame++)
+        {
+            _engine.RunFrames();
+            Assert.Equal(frame * 0.1f, rider.DrawnMatrix.Translation.X, 0.001f);
+        }
+
+        stride = 50f;
+        _engine.RunFrames(4);
+        Assert.Equal(rider.Position, rider.DrawnMatrix.Translation);
+    }
+
+    [Fact]
+    public void The_seed_decides_the_dice_and_looks_do_not_disturb_them()
+    {
+        var twin = new RandomSource(_engine.Host.Options.Seed);
+        var rolls = Enumerable.Range(0, 200).Select(_ => (Looks: Dice.Visual.Value, Roll: Dice.Range(2, 5)).Roll).ToList();
+
+        Assert.Equal(Enumerable.Range(0, 200).Select(_ => twin.Range(2, 5)), rolls);
+        Assert.Equal([2, 3, 4], rolls.Distinct().Order());
+        Assert.Equal(7, Dice.Range(7, 7));
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual}");
+}
