@@ -25,7 +25,7 @@ internal sealed class AssetLibrary
     private TemplateExpander[] Expanders =>
         field ??= [.. Types.DerivedFrom(typeof(TemplateExpander)).Select(type => (TemplateExpander)TypeSchema.Of(type).Create())];
 
-    public object? Load(string path, Type type) => Files.Find(path) is not { } file ? null : Load(file) switch
+    public object? Load(string path, Type type) => type == typeof(Sprite) ? SpriteAtlas.Find(path) : Files.Find(path) is not { } file ? null : Load(file) switch
     {
         var asset when type.IsInstanceOfType(asset) => asset,
         SceneObject template => template.Components.FirstOrDefault(type.IsInstanceOfType),

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velloran.Engine;
 
 /// <summary>A named node of the scene, or of an inert template, that carries components.</summary>
@@ -62,6 +64,8 @@ public sealed partial class SceneObject : ISceneMember
     public bool IsDestroyed => _stage == Stage.Destroyed;
 
     SceneObject ISceneMember.SceneObject => this;
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     internal bool IsInScene => _stage is Stage.InScene or Stage.Dying;
 

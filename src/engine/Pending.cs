@@ -1,2 +1,0 @@
-namespace Velloran.Engine.Drawing { internal static class PendingDrawing; }
-namespace Velloran.Engine.Widgets { internal static class PendingWidgets; }
