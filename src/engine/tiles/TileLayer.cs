@@ -4,7 +4,7 @@ namespace Velloran.Engine.Tiles;
 /// A grid of tiles. Cell (0, 0) has its lower left corner at the object's position; the grid moves with its object but is
 /// neither turned nor scaled.
 /// </summary>
-public sealed class TileLayer : Behaviour
+public sealed class TileLayer : Drawable
 {
     /// <summary>How many cells a sprite may reach beyond its own and still be drawn at the edge of the view.</summary>
     private const int Overhang = 2;
@@ -32,7 +32,7 @@ public sealed class TileLayer : Behaviour
         }
     }
 
-    public Bounds Bounds
+    public override Bounds Bounds
     {
         get
         {
@@ -111,6 +111,26 @@ public sealed class TileLayer : Behaviour
     public Vector3 CellToWorld(Int2 cell) => Transform.Position + (new Vector2(cell.X, cell.Y) * CellSize).ToVector3();
 
     public Vector3 CellCenter(Int2 cell) => Transform.Position + LocalCenter(cell).ToVector3();
+
+    public override void Draw(DrawList list)
+    {
+        var origin = DrawnMatrix.Translation;
+        var (view, reach) = (list.VisibleArea, CellSize * Overhang);
+        foreach (var cell in CellsWithin(view.Min - reach, view.Max + reach))
+        {
+            ref var content = ref Cells[IndexOf(cell)];
+            var place = Matrix3x2.CreateTranslation(origin + LocalCenter(cell));
+            if (content.Look.Sprite is { } sprite)
+            {
+                list.Sprite(sprite, place, content.Color);
+            }
+
+            foreach (var trim in content.Look.Trim ?? [])
+            {
+                list.Sprite(trim, place, content.Color);
+            }
+        }
+    }
 
     /// <summary>The cells of the layer that a box in the world touches.</summary>
     internal CellRect CellsWithin(Vector2 min, Vector2 max) =>

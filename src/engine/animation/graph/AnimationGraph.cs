@@ -17,6 +17,9 @@ public sealed class AnimationGraph : IContentValue<AnimationGraph>
 
     internal List<Channel> Channels { get; } = [];
 
+    /// <summary>What the values of sprite channels stand for.</summary>
+    internal List<Sprite> Sprites { get; } = [];
+
     /// <summary>Where layer 0 starts and comes back to: its first state without a condition of its own.</summary>
     internal AnimationState? First { get; private set; }
 

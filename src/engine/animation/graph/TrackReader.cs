@@ -62,6 +62,7 @@ internal static class TrackReader
         AnimatedProperty.Red => Color.Read(value).R,
         AnimatedProperty.Green => Color.Read(value).G,
         AnimatedProperty.Blue => Color.Read(value).B,
+        AnimatedProperty.Sprite => IndexIn(graph.Sprites, Assets.Read<Sprite>(value)),
         AnimatedProperty.Active => value.AsBool() ? 1 : 0,
         _ => value.AsFloat(),
     };
