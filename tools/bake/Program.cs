@@ -1,8 +1,9 @@
 using System.CommandLine;
 using Velloran.Bake;
 using Velloran.Bake.Art;
+using Velloran.Bake.Sound;
 
-IBakeStep[] steps = [new ArtStep()];
+IBakeStep[] steps = [new ArtStep(), new SoundStep()];
 
 var content = new Argument<DirectoryInfo>("content") { Description = "The content folder." }.AcceptExistingOnly();
 var output = new Option<DirectoryInfo>("--out") { Description = "Where the baked files go.", Required = true };

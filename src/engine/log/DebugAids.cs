@@ -3,6 +3,8 @@ namespace Velloran.Engine;
 /// <summary>Helps a developer see what the game is doing.</summary>
 public static class DebugAids
 {
+    private const float HairlineWidth = 0.02f;
+
 #if DEBUG
     public static bool IsDevelopmentBuild => true;
 #else
@@ -23,6 +25,19 @@ public static class DebugAids
 
     /// <summary>Stops game time, so that the scene can be looked at as it is.</summary>
     public static void Freeze() => Time.Scale = 0;
+
+    /// <summary>Draws a hairline in the world for that much game time, and for at least this frame.</summary>
+    public static void ShowLine(Vector3 start, Vector3 end, Color color, float seconds, bool onTop)
+    {
+        var line = new SceneObject("Debug line").Add<LineView>();
+        (line.Sprite, line.SortingLayer) = (Assets.Load<Sprite>("fx/pixel"), onTop ? "Overlay" : "Effects");
+        (line.WorldSpace, line.PointCount) = (true, 2);
+        line.StartWidth = line.EndWidth = HairlineWidth;
+        line.StartColor = line.EndColor = color;
+        line.SetPoint(0, start);
+        line.SetPoint(1, end);
+        line.SceneObject.Destroy(seconds);
+    }
 
     private static void Print(string message, string stackTrace, LogLevel level) => Console.WriteLine($"{level}: {message}");
 }

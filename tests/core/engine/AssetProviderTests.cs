@@ -27,7 +27,7 @@ public sealed class AssetProviderTests : CoreTest
     {
         Assert.False(Provider.LoadAssetAsync<SceneObject>(Crate).IsCompleted);
 
-        Provider.LoadAsset<SceneObject>(Crate, LoadingParams.DefaultCached);
+        Provider.Preload<SceneObject>(Crate);
 
         Assert.Same(Assets.Load<SceneObject>(Crate), Finished(Provider.LoadAssetAsync<SceneObject>(Crate)));
         var failure = Assert.Throws<AssertionException>(() => Provider.LoadAsset<TextFile>(Crate, LoadingParams.Default));

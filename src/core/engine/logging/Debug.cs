@@ -38,6 +38,12 @@ public static class Debug
 
     public static void DebugBreak() => Debugger.Break();
 
+    public static void DrawLine(Vector3 start, Vector3 end, Color? color = null, float duration = 0, bool depthTest = true) =>
+        DebugAids.ShowLine(start, end, color ?? Color.White, duration, onTop: !depthTest);
+
+    public static void DrawRay(Vector3 start, Vector3 direction, Color? color = null, float duration = 0, bool depthTest = true) =>
+        DrawLine(start, start + direction, color, duration, depthTest);
+
     private static string Announce(object? message, object? context, LogType type)
     {
         var text = message?.ToString() ?? "null";

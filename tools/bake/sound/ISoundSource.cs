@@ -1,0 +1,7 @@
+namespace Velloran.Bake.Sound;
+
+/// <summary>A file under content/Sounds that can be turned into samples.</summary>
+internal interface ISoundSource
+{
+    Recording Render(Orchestra orchestra);
+}
