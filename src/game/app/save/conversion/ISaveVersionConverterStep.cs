@@ -1,0 +1,7 @@
+namespace Velloran.Game.App;
+
+/// <summary>Brings a save from one version to the next.</summary>
+public interface ISaveVersionConverterStep
+{
+    void Convert();
+}

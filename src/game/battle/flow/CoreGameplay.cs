@@ -1,0 +1,289 @@
+namespace Velloran.Game.Battle;
+
+/// <summary>
+/// Runs one battle: owns its models, counts its rewards and books its levels. It is also the hub through whose events the scene,
+/// the level, the hero and the screens hear of each other.
+/// </summary>
+public sealed class CoreGameplay : GameplayBase, IScreenShower
+{
+    private BattleReward _battleReward;
+
+    public CoreGameplay(
+        VnBalanceModule balance,
+        PlayerMetaService metaService,
+        WeaponStorageConfig weaponStorageConfig,
+        TierBalanceModel tierBalanceModel,
+        VnAnalyticsModule analyticsModule,
+        BattleService battleService,
+        CoreInput input)
+    {
+        Balance = balance;
+        AnalyticsModule = analyticsModule;
+        MetaService = metaService;
+        BattleService = battleService;
+        Input = input;
+        WeaponStorage = new WeaponStorage(weaponStorageConfig);
+        TierModel = new TierBattleModel(tierBalanceModel);
+        PlayerMetaModel = metaService.MetaModel;
+
+        var constants = balance.ConstantService;
+        PlayerModel = new PlayerModel(
+            PlayerMetaModel, balance.PlayerLevelBalanceService, balance.BonusAbilitiesServicesContainer, constants, WeaponStorage);
+
+        // The pool has to be listening before the saved abilities are added, or it would offer those at their highest level.
+        AbilitiesRandomService = new AbilitiesRandomService(PlayerModel.BonusAbilitiesModel);
+        ReviveSystemService = new ReviveSystemService(constants.ReviveCount, constants.ReviveTimer, metaService);
+        battleService.SetupDependencies(
+            PlayerModel.BonusAbilitiesModel,
+            TierModel,
+            PlayerModel.ExperienceModel,
+            metaService.PlayerMetaExperienceService,
+            balance.TierBalanceService);
+        battleService.OnBattleStart();
+        SubscribeOnEvents();
+    }
+
+    public event Action? EventShowBattleUi;
+
+    /// <summary>Carries the experience before and after.</summary>
+    public event Action<int, int>? EventExperienceChanged;
+
+    /// <summary>Carries the total before the drop, and the drop.</summary>
+    public event Action<int, int>? EventSoftDropCountChanged;
+
+    public event Action<PlayerModel>? EventLevelUp;
+    public event Action<PlayerModel>? EventBattleEnd;
+
+    /// <summary>Carries the chosen ability and those that were offered with it.</summary>
+    public event Action<PlayerModel, BonusAbilityType, List<BonusAbilityType>>? EventBonusAbilityAdded;
+
+    public event Action? EventRevivePlayer;
+
+    /// <summary>Raised for every level but the first, which raises <see cref="EventShowBattleUi"/>.</summary>
+    public event Action? EventLevelChanged;
+
+    public event Action? EventGamePause;
+
+    /// <summary>Pauses are not counted: any resume ends them all.</summary>
+    public event Action? EventGameResume;
+
+    public event Action? EventLevelComplete;
+
+    /// <summary>Carries what to call once the screen is opaque.</summary>
+    public event Action<Action?>? EventFadeIn;
+
+    public event Action? EventFadeOut;
+    public event Action? EventAbilitiesSelectScreenTrigger;
+    public event Action<(LevelDef Def, string Name)>? EventLoadLevel;
+    public event Action<LevelDef>? EventLevelLoaded;
+    public event Action? EventProtalTriggerd;
+    public event Action<bool>? EventToggleShootOnTheGroundOnly;
+    public event Action<Type, int, object?>? EventShowScreen;
+    public event Action<LevelPresentationSettings>? EventLevelPresentation;
+    public event Action? EventAbilitySelected;
+    public event Action? EventGameOverScreenShow;
+    public event Action? EventGameOverScreenHide;
+
+    public VnBalanceModule Balance { get; }
+    public VnAnalyticsModule AnalyticsModule { get; }
+    public PlayerMetaService MetaService { get; }
+    public PlayerMetaModel PlayerMetaModel { get; }
+    public WeaponStorage WeaponStorage { get; }
+    public TierBattleModel TierModel { get; }
+    public PlayerModel PlayerModel { get; }
+    public AbilitiesRandomService AbilitiesRandomService { get; }
+    public PathGridService PathGridService { get; } = new();
+    public ReviveSystemService ReviveSystemService { get; }
+    public BattleService BattleService { get; }
+    public CoreInput Input { get; }
+    public TutorialInfoContainer TutorialInfoContainer { get; } = new();
+
+    /// <summary>The loaded level's model; null until the first level is in place.</summary>
+    public LevelModel? LevelModel { get; set; }
+
+    public bool IsTutorialLevel { get; private set; }
+
+    public BattleReward BattleReward => _battleReward;
+
+    /// <summary>Whether ending the battle now would pay its rewards: tutorial levels and debug tiers pay nothing.</summary>
+    public bool BooksRewards => !TierModel.DebugTier && !IsTutorialLevel;
+
+    /// <summary>The level to load next. An unpassed tutorial level comes before the tier's own.</summary>
+    public (LevelDef Def, string Name) GetUpcomingLevel() =>
+        MetaService.TutorialMetaService.GetLastNotPassedLevel() is { } tutorial
+            ? (tutorial, tutorial.LevelNames[0])
+            : TierModel.GetCurrentLevel();
+
+    public void OnEnemyDied(EnemyModel enemyModel)
+    {
+        var drop = Dice.Range(enemyModel.Def.MinSoftDrop, enemyModel.Def.MaxSoftDrop);
+        drop += Maths.CeilToInt(drop / 100f * PlayerMetaModel.ExtraSoftDrop);
+        EventSoftDropCountChanged?.Invoke(_battleReward.Soft, drop);
+        _battleReward.Soft += drop;
+        PlayerModel.OnEnemyDied(enemyModel);
+    }
+
+    public void AddPlayerBonusAbility(BonusAbilityType type, List<BonusAbilityType> notSelected)
+    {
+        PlayerModel.AddBonusAbility(type);
+        EventBonusAbilityAdded?.Invoke(PlayerModel, type, notSelected);
+    }
+
+    public void OnLevelLoaded(LevelDef levelDef)
+    {
+        IsTutorialLevel = MetaService.TutorialMetaService.IsTutorialLevel(levelDef.LevelNames[0]);
+        EventLevelLoaded?.Invoke(levelDef);
+    }
+
+    /// <summary>Books the level that the hero has left, then asks for the next one or for the world-finished screen.</summary>
+    public void LevelComplete()
+    {
+        EventLevelComplete?.Invoke();
+        if (!IsTutorialLevel)
+        {
+            BookCurrentLevel();
+        }
+
+        if (TierModel.IsTierComplete)
+        {
+            MetaService.TierMetaService.CompleteTier(TierModel.Id);
+            ShowPopup(typeof(GameOverScreen));
+            return;
+        }
+
+        EventLoadLevel?.Invoke(GetUpcomingLevel());
+    }
+
+    public void OnEventPlayerDied() => ShowPopup(ReviveSystemService.CanRevive ? typeof(ReviveScreen) : typeof(GameOverScreen));
+
+    /// <param name="hardPrice">What the revive cost: negative for a bonus revive, 0 for one paid by watching an ad.</param>
+    public void OnEventPlayerRevive(int hardPrice)
+    {
+        BattleService.BattleEndType = BattleEndType.None;
+        ReviveSystemService.Revive();
+        PlayerModel.Review();
+        AnalyticsModule.OnPlayerRevive();
+        if (hardPrice >= 0)
+        {
+            LogPaidRevive(hardPrice);
+        }
+
+        EventRevivePlayer?.Invoke();
+    }
+
+    public void OnEventBattleEnd()
+    {
+        var results = GetBattleResults();
+        UnsubscribeFromEvents();
+        if (BooksRewards)
+        {
+            // In this order: the first step reads the hard reward out of the continue record.
+            BattleServiceOnBattleEnd(results);
+            MetaServiceOnBattleEnd(results);
+        }
+
+        EventBattleEnd?.Invoke(PlayerModel);
+    }
+
+    public BattleResults GetBattleResults() => new()
+    {
+        Experience = PlayerModel.ExperienceModel.CurrentExperience - BattleService.SeededExperience,
+        LevelPassed = TierModel.TierPass,
+        TierId = TierModel.Id,
+        BattleReward = _battleReward,
+
+        // Not the loaded level's: during a level change that is still the previous one.
+        ConcreteLevelNameIndex = TierModel.LayoutIndex,
+    };
+
+    public void BattleServiceOnBattleEnd(BattleResults? results = null) =>
+        BattleService.ProcessBattleResult(results ?? GetBattleResults());
+
+    public void MetaServiceOnBattleEnd(BattleResults? results = null) =>
+        MetaService.ProcessBattleResult(results ?? GetBattleResults());
+
+    public void SetDoubleReward() => _battleReward.Soft *= 2;
+
+    public void FadeIn(Action? onComplete) => EventFadeIn?.Invoke(onComplete);
+
+    public void FadeOut() => EventFadeOut?.Invoke();
+
+    public void OnEventGamePause() => EventGamePause?.Invoke();
+
+    public void OnEventGameResume() => EventGameResume?.Invoke();
+
+    public void OnPortalTriggered() => EventProtalTriggerd?.Invoke();
+
+    public void OnLevelPresentation(LevelPresentationSettings settings) => EventLevelPresentation?.Invoke(settings);
+
+    public void OnAbilitySelected() => EventAbilitySelected?.Invoke();
+
+    public void OnEventToggleShootingOnTheGroundOnly(bool isOn) => EventToggleShootOnTheGroundOnly?.Invoke(isOn);
+
+    public void OnGameOverScreenShow() => EventGameOverScreenShow?.Invoke();
+
+    public void OnGameOverScreenHide() => EventGameOverScreenHide?.Invoke();
+
+    public void OnEventShowBattleUi() => EventShowBattleUi?.Invoke();
+
+    public void OnLevelChanged() => EventLevelChanged?.Invoke();
+
+    public void OnAbiltiesScreenTrigger() => EventAbilitiesSelectScreenTrigger?.Invoke();
+
+    private void BookCurrentLevel()
+    {
+        var level = TierModel.GetCurrentLevel().Def;
+
+        // A debug tier never clears the record, so its hard currency would be paid by the next real battle.
+        if (!TierModel.DebugTier)
+        {
+            BattleService.IncreaseLevelHard(level.HardValue);
+        }
+
+        if (!string.IsNullOrEmpty(level.RewardWeaponId) && !MetaService.WeaponMetaService.HasWeapon(level.RewardWeaponId))
+        {
+            _battleReward.WeaponId = level.RewardWeaponId;
+            MetaService.AddWeapon(level.RewardWeaponId);
+        }
+
+        TierModel.LevelComplete();
+    }
+
+    private void LogPaidRevive(int hardPrice)
+    {
+        var characterLevel = Balance.PlayerLevelBalanceService.CalculateLevel(PlayerModel.ExperienceModel.CurrentExperience);
+        var worldLevel = MetaService.TierMetaService.Models.Select(tier => tier.LevelPassed).TakeWhile(passed => passed > 0).Sum();
+        if (hardPrice == 0)
+        {
+            AnalyticsModule.LogIngameResurrectAd(characterLevel, worldLevel);
+        }
+        else
+        {
+            AnalyticsModule.LogIngameResurrectBuy(characterLevel, worldLevel, hardPrice);
+        }
+    }
+
+    private void ShowPopup(Type screen) => EventShowScreen?.Invoke(screen, UiLayers.PopUp, null);
+
+    private void SubscribeOnEvents()
+    {
+        PlayerModel.ExperienceModel.EventExperienceChanged += ExperienceChanged;
+        PlayerModel.ExperienceModel.EventLevelUp += ExperienceModelOnLevelUp;
+    }
+
+    private void UnsubscribeFromEvents()
+    {
+        PlayerModel.ExperienceModel.EventExperienceChanged -= ExperienceChanged;
+        PlayerModel.ExperienceModel.EventLevelUp -= ExperienceModelOnLevelUp;
+    }
+
+    private void ExperienceChanged(int from, int to) => EventExperienceChanged?.Invoke(from, to);
+
+    private void ExperienceModelOnLevelUp()
+    {
+        if (!PlayerModel.HealthModel.IsDead)
+        {
+            EventLevelUp?.Invoke(PlayerModel);
+        }
+    }
+}

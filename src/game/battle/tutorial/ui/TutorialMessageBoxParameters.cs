@@ -1,0 +1,10 @@
+namespace Velloran.Game.Battle;
+
+/// <summary>A text for the tutorial's message box, shown as it is.</summary>
+public sealed class TutorialMessageBoxParameters(string message) : TutorialPopupParameters
+{
+    public string Message => message;
+
+    /// <summary>Seconds of game time after which the box closes itself; 0 means never.</summary>
+    public float Duration { get; set; }
+}

@@ -1,0 +1,65 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>The animation that an action plays on entry into its state; an empty name plays none.</summary>
+public sealed class StateInfo
+{
+    public string StateName = "";
+    public int Layer;
+}
+
+/// <summary>
+/// The base of every action of a brain. On entry it plays its animation, and it is performed only once that has reached
+/// its event time. That wait is how an attack is announced.
+/// </summary>
+public abstract class AiAction : Behaviour, IBrainAction
+{
+    /// <summary>Lets a decision tell actions of one type apart.</summary>
+    public string label = "";
+
+    public StateInfo StateInfo = new();
+
+    public bool ActionInProgress { get; private set; }
+
+    protected Brain Brain { get; private set; } = null!;
+
+    protected ICharacter Character { get; private set; } = null!;
+
+    /// <summary>The hero; none on a figure that is not an enemy.</summary>
+    protected Player? Player { get; private set; }
+
+    protected IEnvironmentContainer? EnvironmentContainer { get; private set; }
+
+    protected AnimationController? AnimationController { get; private set; }
+
+    /// <summary>The brain's target, for the actions that cannot work without one.</summary>
+    protected Transform Target => Brain.Target ?? throw new InvalidOperationException($"The brain of {SceneObject.Name} has no target.");
+
+    public virtual void PerformAction()
+    {
+    }
+
+    public virtual void Initialization()
+    {
+        Brain = Require<Brain>();
+        Character = Get<ICharacter>()!;
+        Player = Get<IPlayerContainer>()?.Player;
+        EnvironmentContainer = Get<IEnvironmentContainer>();
+        AnimationController = Get<AnimationController>();
+    }
+
+    public virtual void OnEnterState() => BeginAfterAnimation().Forget();
+
+    public virtual void OnExitState() => ActionInProgress = false;
+
+    protected virtual Task AnimationAction() =>
+        StateInfo.StateName.Length == 0
+            ? Task.CompletedTask
+            : (AnimationController ?? Require<AnimationController>()).PlayAnimation(StateInfo.StateName, StateInfo.Layer);
+
+    // Leaving the state does not cancel the wait.
+    private async Task BeginAfterAnimation()
+    {
+        await AnimationAction();
+        ActionInProgress = true;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>
+/// Draws a line towards the brain's target that changes colour over the aim time, and keeps the weapon pointed along it.
+/// Leaving the state does not stop a running aim.
+/// </summary>
+public class AIActionLineAim : AiAction, IAimAction
+{
+    public bool EnableLineColorClearOnEnd;
+
+    /// <summary>What stops the line; never the aiming figure's own layer.</summary>
+    public LayerSet CollisionMask;
+
+    private readonly Cancellation _aiming = new();
+
+    private ICharacter _aimTargetCharacter = null!;
+    private CharacterHandleWeapon? _characterHandleWeapon;
+    private LineView _lineRenderer = null!;
+    private Color _aimingStartColor = new(0f, 1f, 0f, 1f);
+    private Color _aimedColor = new(1f, 0f, 0f, 1f);
+    private CancellationToken _latestAim;
+    private bool _stopAiming;
+
+    public event Action? EventAimSuccess;
+
+    public event Action? EventAimFail;
+
+    protected float AimDuration { get; private set; }
+
+    public void Initialize(float aimDuration, Color aimingStartColor, Color aimedColor) =>
+        (AimDuration, _aimingStartColor, _aimedColor) = (aimDuration, aimingStartColor, aimedColor);
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        _characterHandleWeapon = Character.GetCharacterAbility<CharacterHandleWeapon>();
+        _lineRenderer = Require<LineView>();
+        _lineRenderer.PointCount = 2;
+        _lineRenderer.Tint(Color.Clear);
+    }
+
+    public override void OnEnterState()
+    {
+        base.OnEnterState();
+        _stopAiming = false;
+        _aimTargetCharacter = Target.SceneObject.Require<ICharacter>();
+        _latestAim = _aiming.Renew();
+        Action(_latestAim).Forget();
+    }
+
+    public override void PerformAction()
+    {
+        if (_stopAiming)
+        {
+            return;
+        }
+
+        if (_aimTargetCharacter.HealthModel!.IsDead)
+        {
+            OnAimFail();
+        }
+
+        _characterHandleWeapon?.AimAt(Target.Position);
+    }
+
+    /// <summary>The aim itself. Returning is success, and cancellation is failure.</summary>
+    protected virtual async Task DetermineTarget(CancellationToken token)
+    {
+        await ExecuteUtils.AnimationAction(Aim, AimDuration, token);
+        if (EnableLineColorClearOnEnd)
+        {
+            _lineRenderer.Tint(Color.Clear);
+        }
+    }
+
+    protected virtual void OnAimFail()
+    {
+        _stopAiming = true;
+        EventAimFail?.Invoke();
+        _lineRenderer.Tint(Color.Clear);
+        _aiming.Cancel();
+    }
+
+    protected Hit GetHit() => Probe.Ray(Transform.Position.XY, GetDirToTarget(), float.PositiveInfinity, CollisionMask);
+
+    protected Vector2 GetDirToTarget() => _aimTargetCharacter.DravikController.ColliderCenterPosition - Transform.Position.XY;
+
+    protected override void OnDeactivated() => _aiming.Cancel();
+
+    private async Task Action(CancellationToken token)
+    {
+        try
+        {
+            await DetermineTarget(token);
+            EventAimSuccess?.Invoke();
+        }
+        catch (OperationCanceledException)
+        {
+            // A run that a newer entry replaced must not fail its successor.
+            if (token == _latestAim && !_stopAiming)
+            {
+                OnAimFail();
+            }
+        }
+        catch (Exception exception)
+        {
+            VnDebug.LogError(exception.Message);
+        }
+    }
+
+    private void Aim(float progress)
+    {
+        if (GetHit() is { IsHit: true } hit)
+        {
+            _lineRenderer.SetPoint(0, Character.DravikController.ColliderCenterPosition.ToVector3());
+            _lineRenderer.SetPoint(1, hit.Point.ToVector3());
+        }
+
+        _lineRenderer.Tint(Color.Lerp(_aimingStartColor, _aimedColor, progress));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>Only plays its entry animation.</summary>
+public sealed class AIActionAnimationStateSetter : AiAction;

@@ -1,0 +1,16 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>Walks, shoots, and jumps or drops between platforms to reach the hero's level.</summary>
+public sealed class BossPlatformer : Enemy<BossPlatformerConfig>, IBoss
+{
+    [Editable] private Transform? _weaponAttachment;
+
+    protected override void InitializeAbilities()
+    {
+        var config = CharacterConfig;
+        var weapon = AddWeapon(config.CharacterHandleWeaponConfigs, _weaponAttachment);
+        var walking = AddAbility(new CharacterHorizontalMovement(
+            _characterAbilityBaseDependencies, config.WalkSpeed, config.InputThreshold, config.InstantAcceleration, weapon, null));
+        AddAbility(new CharacterJump(_characterAbilityBaseDependencies, walking, config.JumpConfig));
+    }
+}

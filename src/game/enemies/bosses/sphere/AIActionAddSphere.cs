@@ -1,0 +1,22 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>Adds one sphere to the figure's ring on entry into its state.</summary>
+public sealed class AIActionAddSphere : AiAction
+{
+    private CharacterSphereAttack _sphereAttack = null!;
+
+    public event Action? EventAddSphere;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        _sphereAttack = Character.RequireAbility<CharacterSphereAttack>();
+    }
+
+    public override void OnEnterState()
+    {
+        base.OnEnterState();
+        _sphereAttack.AddSphere();
+        EventAddSphere?.Invoke();
+    }
+}

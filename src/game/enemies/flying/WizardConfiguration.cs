@@ -1,0 +1,4 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>The settings of a <see cref="Wizard"/>.</summary>
+public sealed class WizardConfiguration : WandererConfiguration;

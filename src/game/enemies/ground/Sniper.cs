@@ -1,0 +1,13 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>Stands still, draws a line to the hero and then fires along it.</summary>
+public sealed class Sniper : Enemy<SniperConfig>
+{
+    protected override void InitializeAbilities()
+    {
+        var config = CharacterConfig;
+        AddProjectileWeapon(config.CharacterHandleWeaponConfigs, config.ProjectileSpawnSettings);
+        Require<AIActionLineAim>().Initialize(config.AimDuration, config.AimingStartColor, config.AimingEndColor);
+        RetuneFirstTimer(TimerLabels.DelayBeforeTheActions, config.MinDelayBeforeTheAction, config.MaxDelayBeforeTheAction);
+    }
+}

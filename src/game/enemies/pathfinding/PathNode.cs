@@ -1,0 +1,72 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>One cell of a <see cref="PathGrid"/>. Its costs are those of the last search that reached it.</summary>
+public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>, IDisposable
+{
+    private readonly List<PathNode> _neighbours = [];
+
+    public Int2 Position { get; } = new(x, y);
+
+    public Int2 Left => new(Position.X - 1, Position.Y);
+
+    public Int2 Right => new(Position.X + 1, Position.Y);
+
+    public Int2 Up => new(Position.X, Position.Y + 1);
+
+    public Int2 Down => new(Position.X, Position.Y - 1);
+
+    public IReadOnlyList<PathNode> Neighbours => _neighbours;
+
+    public bool Passable { get; set; } = passable;
+
+    public Vector3 WorldPosition { get; set; }
+
+    /// <summary>The cost from the search's start.</summary>
+    public int GCost { get; set; }
+
+    /// <summary>The estimated cost to the search's end.</summary>
+    public int HCost { get; set; }
+
+    public int FCost => GCost + HCost;
+
+    public PathNode? CameFrom { get; set; }
+
+    public int HeapIndex { get; set; }
+
+    public void AddNeighbour(PathNode node)
+    {
+        if (_neighbours.Contains(node))
+        {
+            throw new ArgumentException($"{this} is already linked to {node}.", nameof(node));
+        }
+
+        _neighbours.Add(node);
+    }
+
+    /// <summary>The cell's centre, moved away from each neighbouring wall by the offset.</summary>
+    public Vector3 GetWorldPositionWithOffset(Vector2 offset)
+    {
+        var position = WorldPosition;
+        foreach (var neighbour in _neighbours)
+        {
+            if (!neighbour.Passable)
+            {
+                position += (new Vector2(Position.X - neighbour.Position.X, Position.Y - neighbour.Position.Y) * offset).ToVector3();
+            }
+        }
+
+        return position;
+    }
+
+    /// <summary>Positive when this node is the more promising one.</summary>
+    public int CompareTo(PathNode? other) =>
+        other is null ? 1 : FCost != other.FCost ? other.FCost.CompareTo(FCost) : other.HCost.CompareTo(HCost);
+
+    public void Dispose() => _neighbours.Clear();
+
+    public override bool Equals(object? obj) => obj is PathNode other && Position == other.Position;
+
+    public override int GetHashCode() => Position.X ^ Position.Y;
+
+    public override string ToString() => $"(x: {Position.X}, y: {Position.Y}, passable: {Passable})";
+}

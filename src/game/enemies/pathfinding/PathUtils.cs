@@ -1,0 +1,32 @@
+namespace Velloran.Game.Enemies.Paths;
+
+/// <summary>The path finder's measures. It has a namespace of its own because the app has a class of the same name.</summary>
+public static class PathUtils
+{
+    public const int STRAIGHT_WEIGHT = 10;
+    public const int DIAGONAL_WEIGHT = 14;
+
+    /// <summary>The greatest width and the greatest height among the tilemaps, in cells.</summary>
+    public static Int2 GetPathGridSize(IEnumerable<TileLayer> tilemaps) =>
+        tilemaps.Select(tilemap => tilemap.CellBounds.Size).Aggregate(
+            new Int2(int.MinValue, int.MinValue), (most, size) => new Int2(Math.Max(most.X, size.X), Math.Max(most.Y, size.Y)));
+
+    public static int Distance(PathNode from, PathNode to)
+    {
+        var dx = Math.Abs(from.Position.X - to.Position.X);
+        var dy = Math.Abs(from.Position.Y - to.Position.Y);
+        return DIAGONAL_WEIGHT * Math.Min(dx, dy) + STRAIGHT_WEIGHT * Math.Abs(dx - dy);
+    }
+
+    /// <summary>Fills the path with the steps after the start, up to and including the end.</summary>
+    public static void RetracePath(List<PathNode> path, PathNode start, PathNode end)
+    {
+        path.Clear();
+        for (var node = end; !node.Equals(start); node = node.CameFrom ?? throw new InvalidOperationException("Mew"))
+        {
+            path.Add(node);
+        }
+
+        path.Reverse();
+    }
+}

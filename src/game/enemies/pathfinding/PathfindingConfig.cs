@@ -1,0 +1,16 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>Which tilemaps of a level make up its path grid.</summary>
+public sealed class PathfindingConfig
+{
+    /// <summary>Its tiles draw the border of the grid. Without it the level has no path finding.</summary>
+    public TileLayer? FrameTilemap;
+
+    /// <summary>The obstacles. The first also converts positions to cells.</summary>
+    public List<TileLayer> Tilemaps = [];
+
+    public PathGridConfig PathGridConfig = new();
+
+    /// <summary>How many searches may run at once. Each ends before the next begins, so 1 is enough.</summary>
+    public int MaxActiveRequests = 3;
+}

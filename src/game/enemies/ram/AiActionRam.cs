@@ -1,0 +1,35 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>Stops the figure and starts its ram, once per entry into its state.</summary>
+public sealed class AiActionRam : AiAction
+{
+    private CharacterRam _ram = null!;
+    private bool _finished;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        _ram = Character.RequireAbility<CharacterRam>();
+    }
+
+    public override void OnEnterState()
+    {
+        base.OnEnterState();
+        Character.DravikController.SetForce(Vector2.Zero);
+    }
+
+    public override void PerformAction()
+    {
+        if (!_finished)
+        {
+            _finished = true;
+            _ram.StartRam();
+        }
+    }
+
+    public override void OnExitState()
+    {
+        _finished = false;
+        base.OnExitState();
+    }
+}

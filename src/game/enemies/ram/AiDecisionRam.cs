@@ -1,0 +1,15 @@
+namespace Velloran.Game.Enemies;
+
+/// <summary>Has the ram just hit something?</summary>
+public sealed class AiDecisionRam : BrainDecision
+{
+    private CharacterRam _ram = null!;
+
+    public override void Initialization()
+    {
+        base.Initialization();
+        _ram = Require<ICharacter>().RequireAbility<CharacterRam>();
+    }
+
+    public override bool Decide() => _ram.TryProcessEnd();
+}

@@ -1,0 +1,130 @@
+namespace Velloran.Game.Hero;
+
+/// <summary>The eyes of the hero's weapon: which enemies are near, which is best, and where a straight shot can reach it.</summary>
+internal sealed class TargetFinder(QuiverCharacterWeaponConfig config, DravikController hero)
+{
+    private const string UnobstructedTag = "Enemy";
+
+    private readonly List<Collider> _foundEnemiesColliders = [];
+
+    public bool HasEnemiesInRange => _foundEnemiesColliders.Count > 0;
+
+    private Vector2 HeroPosition => hero.Transform.Position.XY;
+
+    private LayerSet EnemiesAndObstacles => config.EnemiesLayerMask | config.ObstaclesLayerMask;
+
+    public static bool IsDead(Collider enemy) => enemy.Get<IEnemy>()?.HealthModel is { IsDead: true };
+
+    public void Collect()
+    {
+        _foundEnemiesColliders.Clear();
+        Probe.OverlapCircleAll(HeroPosition, config.EnemiesCheckRadius, config.EnemiesLayerMask, _foundEnemiesColliders);
+    }
+
+    /// <summary>The nearest enemy in the open, else the nearest of all. A tie goes to the one found first.</summary>
+    public Collider? FindEnemy(Vector2 weaponPosition)
+    {
+        Collider? preferred = null;
+        Collider? closest = null;
+        var minDistForPrefered = float.PositiveInfinity;
+        var minDistForClosest = float.PositiveInfinity;
+        foreach (var enemy in _foundEnemiesColliders)
+        {
+            if (!enemy.IsAlive() || IsDead(enemy))
+            {
+                continue;
+            }
+
+            var offset = enemy.Transform.Position.XY - HeroPosition;
+            var distance = offset.Length();
+            if (distance < minDistForClosest)
+            {
+                (closest, minDistForClosest) = (enemy, distance);
+            }
+
+            if (distance < minDistForPrefered && !(config.ConsiderObstacles && IsEnemyBlockedByObstacle(weaponPosition, offset)))
+            {
+                (preferred, minDistForPrefered) = (enemy, distance);
+            }
+        }
+
+        return preferred ?? closest;
+    }
+
+    /// <summary>The enemy's centre; or, when that is hidden, a point of its near edge that is not.</summary>
+    public Vector2 FindBestPoint(Collider enemy)
+    {
+        var center = enemy.Bounds.Center.XY;
+        var direct = InternalRaycast(center, EnemiesAndObstacles);
+        if (!direct.IsHit || IsEnemy(direct))
+        {
+            return center;
+        }
+
+        var (start, end) = GetIntersectBound(InternalRaycast(center, config.EnemiesLayerMask).Point, enemy);
+        var candidate = start;
+        for (var attempt = 0; attempt < config.NumberOfSteps; attempt++)
+        {
+            var hit = InternalRaycast(candidate, EnemiesAndObstacles);
+            if (IsEnemy(hit))
+            {
+                return candidate;
+            }
+
+            if (hit.IsHit)
+            {
+                candidate += (end - start) / 2;
+            }
+        }
+
+        return center;
+    }
+
+    /// <summary>The distance from the endless line through both ends.</summary>
+    private static float DistanceLineSegmentPoint(Vector2 start, Vector2 end, Vector2 point)
+    {
+        var along = (end - start).Normalized;
+        var offset = start - point;
+        return (offset - along * Vector2.Dot(offset, along)).Length();
+    }
+
+    private bool IsEnemyBlockedByObstacle(Vector2 origin, Vector2 direction)
+    {
+        var hit = Probe.Ray(origin, direction, float.PositiveInfinity, config.ObstaclesLayerMask);
+        if (!hit.IsHit)
+        {
+            VnDebug.LogWarning("**Obstacle check raycast hit result is null**");
+            return false;
+        }
+
+        return hit.Collider!.SceneObject.Tag != UnobstructedTag;
+    }
+
+    private bool IsEnemy(Hit hit) => hit.IsHit && hit.Collider!.SceneObject.Tag == config.EnemyTag;
+
+    private Hit InternalRaycast(Vector2 towards, LayerSet mask)
+    {
+        var origin = hero.ColliderCenterPosition;
+        return Probe.Ray(origin, towards - origin, config.RaycastLength, mask);
+    }
+
+    private (Vector2 Start, Vector2 End) GetIntersectBound(Vector2 point, Collider enemy)
+    {
+        if (enemy.Get<DravikController>() is { } controller)
+        {
+            var edges = controller.BoundsPoints;
+            for (var i = 0; i < BoxEdges.Count; i++)
+            {
+                if (IsPointOnTheLine(edges[i].Start, edges[i].End, point))
+                {
+                    return edges[i];
+                }
+            }
+        }
+
+        return (enemy.Bounds.Min.XY, enemy.Bounds.Max.XY);
+    }
+
+    private bool IsPointOnTheLine(Vector2 start, Vector2 end, Vector2 point) =>
+        DistanceLineSegmentPoint(start, end, point) <= config.Accuracy;
+}

@@ -1,0 +1,4 @@
+namespace Velloran.Game.Services;
+
+/// <summary>One pending notification, as it is stored.</summary>
+public sealed record AndroidNotificationData(int Id, DeviceNotification Notification);
