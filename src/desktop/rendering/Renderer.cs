@@ -1,0 +1,120 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Velloran.Desktop;
+
+/// <summary>Draws the engine's stage on the current render target: one upload of vertices, then one draw call for each batch.</summary>
+public sealed class Renderer : IDisposable
+{
+    /// <summary>As many as 16-bit indices can reach.</summary>
+    private const int QuadsPerCall = 16384;
+
+    private static readonly VertexDeclaration Layout = new(
+        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
+        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+
+    private readonly GraphicsDevice _device;
+    private readonly PageTextures _textures;
+    private readonly BasicEffect _textured;
+    private readonly BasicEffect _silhouette;
+    private readonly IndexBuffer _indices;
+    private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+
+    // Reading the next larger copy alone is sharper than blending two, and half the work for a software rasteriser.
+    private readonly SamplerState _sampler = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+        MaxMipLevel = PageTextures.Halvings,
+        MipMapLevelOfDetailBias = -0.35f,
+    };
+
+    private DynamicVertexBuffer? _vertices;
+
+    public Renderer(GraphicsDevice device)
+    {
+        _device = device;
+        _textures = new PageTextures(device);
+        _textured = CreateEffect(device);
+
+        // Fog that starts where it ends covers everything, which leaves the texture's shape in the fog's colour.
+        _silhouette = CreateEffect(device);
+        (_silhouette.FogEnabled, _silhouette.FogStart, _silhouette.FogEnd) = (true, 0, 0);
+
+        ushort[] corners = [0, 1, 2, 0, 2, 3];
+        _indices = new IndexBuffer(device, IndexElementSize.SixteenBits, 6 * QuadsPerCall, BufferUsage.WriteOnly);
+        _indices.SetData([.. Enumerable.Range(0, 6 * QuadsPerCall).Select(i => (ushort)(i / 6 * 4 + corners[i % 6]))]);
+    }
+
+    /// <summary>The last picture drawn.</summary>
+    public DrawList List { get; } = new();
+
+    public void Draw(int targetWidth, int targetHeight)
+    {
+        Stage.Current.Draw(List);
+        var frame = Letterbox.Fit(targetWidth, targetHeight);
+        _device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
+        _device.Clear(ClearOptions.Target, new Xna.Color(List.Background.R, List.Background.G, List.Background.B), 0, 0);
+        if (List.Output.QuadCount == 0)
+        {
+            return;
+        }
+
+        _device.Viewport = new Viewport(frame.X, frame.Y, frame.Width, frame.Height);
+        _device.BlendState = BlendState.AlphaBlend;
+        _device.DepthStencilState = DepthStencilState.None;
+        _device.RasterizerState = _clipped;
+        _device.SamplerStates[0] = _sampler;
+        _device.Indices = _indices;
+        Upload(List.Output);
+        foreach (var batch in List.Output.Batches)
+        {
+            DrawBatch(batch, frame);
+        }
+    }
+
+    public void Dispose()
+    {
+        IDisposable?[] owned = [_textures, _textured, _silhouette, _indices, _clipped, _sampler, _vertices];
+        Array.ForEach(owned, resource => resource?.Dispose());
+    }
+
+    private static BasicEffect CreateEffect(GraphicsDevice device) => new(device)
+    {
+        TextureEnabled = true,
+        VertexColorEnabled = true,
+        Projection = Xna.Matrix.CreateOrthographic(DrawList.ScreenSize.X, DrawList.ScreenSize.Y, -1, 1),
+    };
+
+    private void Upload(QuadBuffer quads)
+    {
+        if (_vertices?.VertexCount != quads.Vertices.Length)
+        {
+            _vertices?.Dispose();
+            _vertices = new DynamicVertexBuffer(_device, Layout, quads.Vertices.Length, BufferUsage.WriteOnly);
+        }
+
+        _vertices.SetData(quads.Vertices, 0, 4 * quads.QuadCount, SetDataOptions.Discard);
+        _device.SetVertexBuffer(_vertices);
+    }
+
+    private void DrawBatch(DrawBatch batch, Letterbox frame)
+    {
+        var effect = _textured;
+        if (batch.State.Silhouette is { } color)
+        {
+            effect = _silhouette;
+            effect.FogColor = color;
+        }
+
+        effect.Texture = _textures[batch.State.Page];
+        effect.CurrentTechnique.Passes[0].Apply();
+        _device.ScissorRectangle = frame.ToWindow(batch.State.Clip);
+        for (var done = 0; done < batch.QuadCount; done += QuadsPerCall)
+        {
+            var count = Math.Min(batch.QuadCount - done, QuadsPerCall);
+            _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 4 * (batch.FirstQuad + done), 0, 2 * count);
+        }
+    }
+}

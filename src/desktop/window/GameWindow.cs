@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Velloran.Desktop;
+
+/// <summary>Runs an engine in a window: one engine frame for each picture, until the window is closed or the game asks to quit.</summary>
+public sealed class GameWindow : PortraitWindow
+{
+    /// <summary>The limit where the display does not pace us.</summary>
+    private const int FastestFrameRate = 250;
+
+    private const int PausedFrameRate = 20;
+
+    private readonly EngineHost _host;
+    private readonly WindowEvents _events;
+    private readonly Stopwatch _sinceLastFrame = new();
+    private Renderer? _renderer;
+
+    public GameWindow(EngineHost host)
+    {
+        _host = host;
+        _events = new WindowEvents(Window, host.Input);
+    }
+
+    protected override void LoadContent()
+    {
+        _renderer = new Renderer(GraphicsDevice);
+        WindowIcon.Apply(Window);
+    }
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        // The time spent in the background is never frame time.
+        var seconds = _host.IsPaused ? 0f : (float)_sinceLastFrame.Elapsed.TotalSeconds;
+        _sinceLastFrame.Restart();
+        _host.SetPaused(_events.IsInBackground);
+        _host.RunFrame(seconds);
+
+        IsMouseVisible = Pointer.CursorVisible;
+        if (_host.ExitCode is not null)
+        {
+            Exit();
+        }
+    }
+
+    protected override void Draw(Xna.GameTime gameTime) => _renderer!.Draw(Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        var rate = _host.IsPaused ? PausedFrameRate : Platform.TargetFrameRate > 0 ? Platform.TargetFrameRate : FastestFrameRate;
+        var spare = TimeSpan.FromSeconds(1.0 / rate) - _sinceLastFrame.Elapsed;
+        if (spare > TimeSpan.Zero)
+        {
+            Thread.Sleep(spare);
+        }
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            _events.Dispose();
+            _renderer?.Dispose();
+        }
+
+        base.Dispose(disposing);
+    }
+}

@@ -1,0 +1,52 @@
+using System.Runtime.InteropServices;
+
+namespace Velloran.Desktop;
+
+/// <summary>The few calls that MonoGame does not pass on from the windowing library it ships.</summary>
+public static unsafe partial class Sdl
+{
+    private const string Library = "SDL2";
+    private const uint VideoSubsystem = 0x20;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(
+        typeof(Sdl).Assembly, (name, assembly, paths) => name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    internal delegate int EventWatcher(nint state, SdlEvent* happening);
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    /// <summary>False when there is no display; the library would then fall back on one that nobody can see.</summary>
+    public static bool TryOpenDisplay() =>
+        InitSubSystem(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+
+    /// <summary>Unlike the managed setter, this reaches native code.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_setenv", StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SetEnvironmentVariable(string name, string value, int overwrite = 1);
+
+    [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
+    internal static partial int InitSubSystem(uint flags);
+
+    [LibraryImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    internal static partial void AddEventWatch(EventWatcher watcher, nint state);
+
+    [LibraryImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    internal static partial void RemoveEventWatch(EventWatcher watcher, nint state);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    internal static partial void SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    internal static partial nint CreateSurface(
+        byte* pixels, int width, int height, int depth, int pitch, uint redMask, uint greenMask, uint blueMask, uint alphaMask);
+
+    [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
+    internal static partial void FreeSurface(nint surface);
+
+    [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
+    internal static partial int ShowMessageBox(uint flags, string title, string text, nint window);
+
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial nint GetCurrentVideoDriver();
+}

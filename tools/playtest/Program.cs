@@ -1,0 +1,9 @@
+using System.CommandLine;
+using Velloran.Playtest;
+
+return new RootCommand("Drives the real game: checks its content, plays it and takes its picture.")
+{
+    LintVerb.Create(),
+    ShotsVerb.Create(),
+    PreviewVerb.Create(),
+}.Parse(args).Invoke();

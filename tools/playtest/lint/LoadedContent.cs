@@ -1,0 +1,49 @@
+namespace Velloran.Playtest;
+
+/// <summary>Everything in the content folder, loaded into a running engine.</summary>
+public sealed class LoadedContent
+{
+    private readonly Dictionary<string, object> _assets = [];
+    private readonly List<string> _loadErrors = [];
+
+    public LoadedContent()
+    {
+        // Sound recipes are the bake tool's to read.
+        foreach (var path in Assets.List().Where(path => !path.StartsWith("Sounds/", StringComparison.Ordinal)))
+        {
+            try
+            {
+                _assets[path] = Assets.Load<object>(path)!;
+            }
+            catch (ContentException broken)
+            {
+                _loadErrors.Add(broken.Message);
+            }
+        }
+    }
+
+    public IEnumerable<string> LoadErrors => _loadErrors.Distinct();
+
+    /// <summary>The balance services, built from the start scene's settings as at a launch.</summary>
+    public VnBalanceModule Balance => field ??= BuildBalance();
+
+    /// <summary>The templates, config assets or text files of a type, in and below a folder.</summary>
+    public IEnumerable<(string Path, T Asset)> All<T>(string folder = "") =>
+        _assets.Where(entry => entry.Value is T && entry.Key.StartsWith(folder, StringComparison.Ordinal)).Select(entry => (entry.Key, (T)entry.Value));
+
+    /// <summary>The components of a type anywhere in the templates of a folder.</summary>
+    public IEnumerable<(string Path, T Component)> Components<T>(string folder = "")
+        where T : class =>
+        All<SceneObject>(folder).SelectMany(template => template.Asset.GetAllInChildren<T>(includeInactive: true).Select(found => (template.Path, found)));
+
+    /// <summary>The value of an editable member, private or not.</summary>
+    public static T Field<T>(object owner, string name) =>
+        (T)(TypeSchema.Of(owner.GetType()).Find(name) ?? throw new MissingFieldException(owner.GetType().Name, name)).Get(owner)!;
+
+    private static VnBalanceModule BuildBalance()
+    {
+        var balance = Assets.Load<SceneObject>("Scenes/Start")!.GetInChildren<VnBalanceModule>()!.Instantiate();
+        balance.Initialize();
+        return balance;
+    }
+}
