@@ -31,19 +31,6 @@ public static class PreviewVerb
     public static SceneObject Stage(string path, float size)
     {
         new SceneObject("Camera").Add<Camera>().Size = size;
-        var holder = new SceneObject("Preview");
-        holder.SetActive(false);
-        var copy = (Assets.Load<SceneObject>(path) ?? throw new PlaytestException($"There is no template {path}.")).Instantiate(holder.Transform);
-        foreach (var behaviour in copy.GetAllInChildren<Behaviour>(includeInactive: true))
-        {
-            if (behaviour.GetType().Assembly != typeof(Behaviour).Assembly)
-            {
-                behaviour.DestroyNow();
-            }
-        }
-
-        copy.SetActive(true);
-        holder.SetActive(true);
-        return copy;
+        return Looks.Of(Assets.Load<SceneObject>(path) ?? throw new PlaytestException($"There is no template {path}."));
     }
 }

@@ -88,7 +88,7 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? owner)
         var dictionary = (IDictionary)TypeSchema.Of(type).Create();
         foreach (var (key, value) in entries.Where(entry => !entry.Value.IsNull))
         {
-            dictionary.Add(Read(new ContentScalar(value.Source, key), type.GenericTypeArguments[0])!, Read(value, type.GenericTypeArguments[1]));
+            dictionary.Add(Read(new ContentScalar(value.Source, key, isQuoted: true), type.GenericTypeArguments[0])!, Read(value, type.GenericTypeArguments[1]));
         }
 
         return dictionary;

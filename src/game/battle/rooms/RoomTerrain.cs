@@ -4,7 +4,7 @@ namespace Velloran.Game.Battle;
 internal static class RoomTerrain
 {
     /// <summary>Cells of rock beyond the map, so that the camera never sees past it.</summary>
-    private static readonly Int2 Surround = new(2, 22);
+    private static readonly Int2 Surround = new(5, 22);
 
     /// <summary>Cells of air that a teleporting enemy needs above its landing place.</summary>
     private const int PerchHeadroom = 3;
