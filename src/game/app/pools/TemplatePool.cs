@@ -5,6 +5,7 @@ public sealed class TemplatePool : IDisposable
 {
     private readonly TemplatePoolConfig _config;
     private readonly Stack<SceneObject> _objects = new();
+    private readonly HashSet<SceneObject> _lent = [];
     private readonly SceneObject _root;
     private bool _isDisposed;
 
@@ -17,18 +18,23 @@ public sealed class TemplatePool : IDisposable
     /// <summary>A new copy is as active as the template. A reused one is inactive, for the caller to place and activate.</summary>
     public SceneObject Get(Transform? parent)
     {
-        if (!_objects.TryPop(out var instance))
+        if (_objects.TryPop(out var instance))
         {
-            return _config.Template.Instantiate(parent);
+            instance.Transform.SetParent(parent, keepWorld: false);
+        }
+        else
+        {
+            instance = _config.Template.Instantiate(parent);
         }
 
-        instance.Transform.SetParent(parent, keepWorld: false);
+        _lent.Add(instance);
         return instance;
     }
 
     /// <summary>Takes an instance back. Nothing checks it: one freed twice is handed out twice.</summary>
     public void Free(SceneObject instance)
     {
+        _lent.Remove(instance);
         if (_isDisposed || _objects.Count > _config.MaxCount)
         {
             instance.Destroy();
@@ -40,11 +46,17 @@ public sealed class TemplatePool : IDisposable
         instance.Transform.SetParent(_root.Transform, keepWorld: false);
     }
 
-    /// <summary>Destroys the holder with what it stores, and from now on whatever is freed.</summary>
+    /// <summary>Destroys every copy, stored or in use (a shot in flight), and from now on whatever is freed.</summary>
     public void Dispose()
     {
         _isDisposed = true;
         _objects.Clear();
         _root.Destroy();
+        foreach (var instance in _lent)
+        {
+            instance.Destroy();
+        }
+
+        _lent.Clear();
     }
 }

@@ -45,7 +45,11 @@ public sealed class CoreScene : SceneBehaviour<CoreSceneModel>
         OpenBattle().Forget();
     }
 
-    protected override void OnRemoved() => _cameraController.Dispose();
+    protected override void OnRemoved()
+    {
+        _cameraController.Dispose();
+        _templatePoolManager?.Dispose();
+    }
 
     private async Task OpenBattle()
     {
@@ -156,7 +160,6 @@ public sealed class CoreScene : SceneBehaviour<CoreSceneModel>
         _player.CleanUp();
         Remove(_player.SceneObject);
         DestroyCurrentLevel();
-        _templatePoolManager.Dispose();
         Remove(SceneObject);
         _timeManager.ResetTime();
     }

@@ -38,8 +38,7 @@ public sealed class DestroyedTileGrid : BaseTileGrid
         for (var i = 0; i < _available.Count; i++)
         {
             var element = _available[i];
-            var origin = (element.WorldPosition + _config.RaycastOffset).XY;
-            if (Probe.Box(origin, BoxCastSize, 0, Vector2.UnitY, _config.RayLength, _config.TargetLayerMask).IsHit)
+            if (IsTroddenOn(element))
             {
                 _available.RemoveAt(i--);
                 _active.Add(element);
@@ -55,6 +54,18 @@ public sealed class DestroyedTileGrid : BaseTileGrid
         {
             element.Release();
         }
+    }
+
+    private bool IsTroddenOn(DestroyedTileElement element)
+    {
+        var origin = (element.WorldPosition + _config.RaycastOffset).XY;
+        if (_config.SettingsMode)
+        {
+            var sweep = new Vector2(0, _config.RayLength);
+            DebugProbe.DrawBox(origin + sweep / 2, BoxCastSize + sweep, 0, _config.BoxCastColor);
+        }
+
+        return Probe.Box(origin, BoxCastSize, 0, Vector2.UnitY, _config.RayLength, _config.TargetLayerMask).IsHit;
     }
 
     private void OnProcessEnded(DestroyedTileElement element)

@@ -5,6 +5,11 @@ public sealed class DestroyedTileGridConfig : ConfigAsset
 {
     [SoundPath] public string DestroyEventPath = "";
     [SoundPath] public string RecoverEventPath = "";
+
+    /// <summary>Draws the probes.</summary>
+    public bool SettingsMode;
+
+    public Color BoxCastColor = DebugColors.Red;
     public LayerSet TargetLayerMask;
 
     /// <summary>How far the probe is swept upward.</summary>

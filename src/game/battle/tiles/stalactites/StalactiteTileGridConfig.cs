@@ -5,6 +5,9 @@ public sealed class StalactiteTileGridConfig : ConfigAsset
 {
     [SoundPath] public string StalactiteBreakSoundEventPath = "";
 
+    /// <summary>Draws the rays with which they watch.</summary>
+    public bool DebugMode = true;
+
     /// <summary>For touching one that hangs.</summary>
     public int Damage = 2;
 
