@@ -59,11 +59,13 @@ internal sealed class Launcher
     private int Play()
     {
         EngineLog.Received += PrintProblem;
+        using var speakers = new Speakers();
         using var host = new EngineHost(new EngineOptions
         {
             DataFolder = _dataFolder,
             Assemblies = [typeof(VnApp).Assembly],
             Seed = TimeProvider.System.GetUtcNow().UtcTicks,
+            Speakers = speakers.Output,
             ShowMessage = (title, text) => _lastMessage = (title, text),
         });
 

@@ -14,6 +14,7 @@ public sealed class GameWindow : PortraitWindow
     private readonly WindowEvents _events;
     private readonly Stopwatch _sinceLastFrame = new();
     private Renderer? _renderer;
+    private bool _hasDrawn;
 
     public GameWindow(EngineHost host)
     {
@@ -29,6 +30,12 @@ public sealed class GameWindow : PortraitWindow
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        // The first frame is the whole of start-up, so the loading screen goes up before it.
+        if (!_hasDrawn)
+        {
+            return;
+        }
+
         // The time spent in the background is never frame time.
         var seconds = _host.IsPaused ? 0f : (float)_sinceLastFrame.Elapsed.TotalSeconds;
         _sinceLastFrame.Restart();
@@ -46,7 +53,13 @@ public sealed class GameWindow : PortraitWindow
 
     protected override void EndDraw()
     {
-        base.EndDraw();
+        // An empty picture is not shown, which keeps the loading screen up until the first screen has loaded.
+        if (_renderer!.List.Output.QuadCount > 0)
+        {
+            base.EndDraw();
+        }
+
+        _hasDrawn = true;
         var rate = _host.IsPaused ? PausedFrameRate : Platform.TargetFrameRate > 0 ? Platform.TargetFrameRate : FastestFrameRate;
         var spare = TimeSpan.FromSeconds(1.0 / rate) - _sinceLastFrame.Elapsed;
         if (spare > TimeSpan.Zero)

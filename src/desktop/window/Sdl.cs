@@ -47,6 +47,15 @@ public static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox", StringMarshalling = StringMarshalling.Utf8)]
     internal static partial int ShowMessageBox(uint flags, string title, string text, nint window);
 
+    [LibraryImport(Library, EntryPoint = "SDL_OpenAudioDevice")]
+    internal static partial uint OpenAudioDevice(nint name, int captures, in SdlAudioFormat wanted, nint obtained, int allowedChanges);
+
+    [LibraryImport(Library, EntryPoint = "SDL_PauseAudioDevice")]
+    internal static partial void PauseAudioDevice(uint device, int paused);
+
+    [LibraryImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
+    internal static partial void CloseAudioDevice(uint device);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
 }
