@@ -1,7 +1,7 @@
 namespace Velloran.Engine;
 
 /// <summary>An axis-aligned box in three dimensions.</summary>
-public readonly record struct Bounds(Vector3 Center, Vector3 Size)
+public readonly record struct Bounds([property: Editable] Vector3 Center, [property: Editable] Vector3 Size)
 {
     public Vector3 Extents => Size / 2f;
 

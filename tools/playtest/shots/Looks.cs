@@ -17,6 +17,13 @@ public static class Looks
             }
         }
 
+        // Without their behaviours, figures would take themselves for dead and falling.
+        foreach (var animator in copy.GetAllInChildren<Animator>())
+        {
+            animator.SetBool("Alive", true);
+            animator.SetBool("Grounded", true);
+        }
+
         copy.SetActive(true);
         holder.SetActive(true);
         return copy;

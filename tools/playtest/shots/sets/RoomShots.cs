@@ -31,7 +31,7 @@ public sealed class RoomShots : ShotSet
         new SceneObject("Runner").Add<RoutineRunner>();
 
         Looks.Of(level.SceneObject, keep: behaviour => behaviour is Strip or BaseTileGrid);
-        Looks.Of(Assets.Load<SceneObject>("Hero/Player")!).Transform.Position = level.PointsOfEntry.Position;
+        Looks.Of(Assets.Load<SceneObject>("Hero/Model")!).Transform.Position = level.Transform.Find(RoomParts.Entry)!.Position;
         foreach (var point in level.Transform.Find(RoomParts.Spawns)?.Children[^1].SceneObject.GetAllInChildren<SpawnPoint>() ?? [])
         {
             Looks.Of(point.MobTemplate).Transform.Position = point.Transform.Position;
