@@ -121,6 +121,31 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(["enter", "tick", "tick", "exit"], log.Events);
     }
 
+    [Fact]
+    public void Looks_are_replaced_while_a_state_keys_them_and_left_to_code_otherwise()
+    {
+        var animator = _engine.Spawn("""
+            children: { Panel: { components: { WidgetGroup: } } }
+            components:
+              SpriteView: { Color: "#00ff00" }
+              Animator:
+                States:
+                  Plain: {}
+                  Blink: { once: 1, then: Plain, color: "#ff0000", _Flash: 0.5, Panel.alpha: 0.25, Nowhere.x: 1 }
+            """).Require<Animator>();
+        var (view, panel) = (animator.Require<SpriteView>(), animator.GetInChildren<WidgetGroup>()!);
+
+        animator.Play("Blink");
+        _engine.RunFrames();
+        Assert.Equal((new Color(1, 0, 0, 1), 0.5f, 0.25f), (view.Color, view.Material.Flash, panel.Alpha));
+
+        _engine.RunSeconds(2);
+        panel.Alpha = 0.75f;
+        _engine.RunFrames();
+        Assert.Equal((new Color(0, 1, 0, 1), 0f, 0.75f), (view.Color, view.Material.Flash, panel.Alpha));
+        Assert.Equal(["Nowhere.X"], animator.UnboundTracks);
+    }
+
     [Theory]
     [InlineData("Arm.angel: 1", "did you mean 'angle'")]
     [InlineData("then: Clap", "did you mean 'Clip'")]

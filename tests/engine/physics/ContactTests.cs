@@ -134,6 +134,25 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(speed > 100 ? -Vector2.UnitX : Vector2.UnitY, Assert.Single(log.Normals));
     }
 
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 3)]
+    public void Particles_report_what_they_hit_and_end_or_bounce_there(bool die, int left)
+    {
+        var floor = _engine.Spawn(ProbeTests.Ledge);
+        var emitter = _engine.Spawn($$"""
+            position: [0, 1]
+            components:
+              ParticleEmitter:
+                { Burst: 3, Rate: 0, Direction: 270, Spread: 0, Speed: 50, Lifetime: 5, CollidesWith: Default, DiesOnHit: {{die}} }
+            """).Add<TouchLog>();
+
+        _engine.RunSeconds(0.5f);
+
+        Assert.Equal([floor, floor, floor], emitter.Met);
+        Assert.Equal(left, emitter.Require<ParticleEmitter>().Count);
+    }
+
     [Fact]
     public void Queries_and_steps_allocate_nothing()
     {
@@ -184,6 +203,8 @@ public sealed class ContactTests : IDisposable
         protected override void OnOverlapContinues(Collider other) => Events.Add("continues");
 
         protected override void OnOverlapEnded(Collider other) => Events.Add("ended");
+
+        protected override void OnParticleHit(SceneObject other) => Met.Add(other);
 
         protected override void OnContactBegan(Contact contact) => Normals.Add(contact.Normal);
     }

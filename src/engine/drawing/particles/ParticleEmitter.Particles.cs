@@ -95,12 +95,14 @@ public sealed partial class ParticleEmitter
     {
         var kept = MathF.Exp(-Drag * seconds);
         var alive = 0;
+        using var struck = new Scratch<Collider>();
         foreach (ref var particle in _particles.AsSpan(0, Count))
         {
             particle.Age += seconds;
             particle.Angle += particle.Spin * seconds;
             particle.Velocity = (particle.Velocity - new Vector2(0, Gravity * seconds)) * kept;
-            particle.Position += (particle.Velocity + Drift(particle)) * seconds;
+            var travel = (particle.Velocity + Drift(particle)) * seconds;
+            particle.Position += Collides && seconds > 0 ? Collide(ref particle, travel, struck.Items) : travel;
             if (particle.Age < particle.Lifetime)
             {
                 _particles[alive++] = particle;
@@ -108,6 +110,30 @@ public sealed partial class ParticleEmitter
         }
 
         Count = alive;
+
+        // Only now, because a callback may clear or refill the emitter.
+        foreach (var collider in struck.Items)
+        {
+            Send(SceneObject, ContactCallback.ParticleHit, new Contact(collider, default, default));
+        }
+    }
+
+    /// <summary>Bounces or ends a particle at the first collider in its way, and returns how far it gets.</summary>
+    private Vector2 Collide(ref Particle particle, Vector2 travel, List<Collider> struck)
+    {
+        const float Clearance = 0.01f;
+        var hit = Probe.Ray(particle.Position, travel, travel.Length(), CollidesWith);
+
+        // One that is inside something already has no surface to bounce off, and would report it in every frame.
+        if (!hit.IsHit || (hit.Distance == 0 && !DiesOnHit))
+        {
+            return travel;
+        }
+
+        struck.Add(hit.Collider);
+        particle.Age = DiesOnHit ? particle.Lifetime : particle.Age;
+        particle.Velocity -= hit.Normal * Vector2.Dot(particle.Velocity, hit.Normal) * (1 + Bounce);
+        return hit.Point + hit.Normal * Clearance - particle.Position;
     }
 
     private Vector2 Drift(in Particle particle) => Wander == 0
