@@ -75,6 +75,13 @@ public sealed partial class Transform : ISceneMember
         set => LocalRotation = _parent is null ? value : Quaternion.Conjugate(_parent.Rotation) * value;
     }
 
+    /// <summary>The world rotation as it is drawn: a parent that is mirrored left to right shows a turn the other way round.</summary>
+    public Quaternion SeenRotation
+    {
+        get => AcrossMirror(Rotation);
+        set => Rotation = AcrossMirror(value);
+    }
+
     /// <summary>The world turn about z, in 0 to 360.</summary>
     public float Angle
     {
@@ -156,6 +163,9 @@ public sealed partial class Transform : ISceneMember
         var matrix = rotation.IsIdentity ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(rotation);
         return Matrix4x4.Create(matrix.X * scale.X, matrix.Y * scale.Y, matrix.Z * scale.Z, new Vector4(position, 1f));
     }
+
+    private Quaternion AcrossMirror(Quaternion rotation) =>
+        _parent is { WorldScale.X: < 0f } ? rotation with { Y = -rotation.Y, Z = -rotation.Z } : rotation;
 
     private void Refresh()
     {

@@ -49,6 +49,7 @@ public sealed partial class Player
     private void ShowDeath(bool dead)
     {
         _deathHands?.SetActive(dead);
+        _animator?.SetBool("Dead", dead);
 
         // The revive screen stops game time at once, and the hero should still be seen to fall.
         _animator?.RealTime = dead;

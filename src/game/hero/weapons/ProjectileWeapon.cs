@@ -26,7 +26,7 @@ public class ProjectileWeapon : VnWeapon
     {
         var point = (Owner as IEnemy)?.ProjectileSpawnPoint ?? Transform;
         var offset = Flipped && FlipWeaponOnCharacterFlip ? Vector3.Zero : _projectileSpawnSettings.ProjectileSpawnOffset;
-        SpawnPosition = point.Position + Transform.Rotation.Apply(offset);
+        SpawnPosition = point.Position + Transform.SeenRotation.Apply(offset);
     }
 
     public virtual SceneObject? SpawnProjectile(
@@ -98,11 +98,11 @@ public class ProjectileWeapon : VnWeapon
     private void Launch(Projectile projectile, Vector3 spreadDegrees)
     {
         var spread = Rotations.FromEuler(spreadDegrees.X, spreadDegrees.Y, spreadDegrees.Z);
-        var direction = spread.Apply(Transform.Right) * (Flipped ? -1f : 1f);
-        projectile.SetDirection(direction, Transform.Rotation, Owner?.IsFacingRight ?? true);
+        var direction = (spread * Transform.SeenRotation).Apply(Vector3.UnitX) * (Flipped ? -1f : 1f);
+        projectile.SetDirection(direction, Transform.SeenRotation, Owner?.IsFacingRight ?? true);
         if (_projectileSpawnSettings.RotateWeaponOnSpread)
         {
-            Transform.Rotation *= spread;
+            Transform.SeenRotation *= spread;
         }
 
         projectile.ConfigurateFinish();

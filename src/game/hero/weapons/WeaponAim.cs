@@ -60,7 +60,7 @@ public class WeaponAim : Behaviour
     /// <summary>Degrees above the horizon, whichever way the owner faces.</summary>
     public float CurrentAngleRelative => _weapon?.Owner is null ? 0f : CurrentAngle * Facing;
 
-    public Quaternion CurrentRotation => Transform.Rotation;
+    public Quaternion CurrentRotation => Transform.SeenRotation;
 
     private float Facing => _weapon?.Owner is { IsFacingRight: false } ? -1f : 1f;
 
@@ -98,7 +98,7 @@ public class WeaponAim : Behaviour
 
     protected override void OnStart()
     {
-        _initialRotation = Transform.Rotation;
+        _initialRotation = Transform.SeenRotation;
         InitializeReticle();
         if (AimControl is AimControls.PrimaryMovement or AimControls.SecondaryMovement)
         {
@@ -151,9 +151,9 @@ public class WeaponAim : Behaviour
     private float Limit(float angle) => Math.Clamp(angle * Facing, MinimumAngle, MaximumAngle) * Facing;
 
     private void RotateWeapon(Quaternion rotation) =>
-        Transform.Rotation = WeaponRotationSpeed == 0f
+        Transform.SeenRotation = WeaponRotationSpeed == 0f
             ? rotation
-            : Quaternion.Lerp(Transform.Rotation, rotation, Maths.Clamp01(WeaponRotationSpeed * Time.Delta));
+            : Quaternion.Lerp(Transform.SeenRotation, rotation, Maths.Clamp01(WeaponRotationSpeed * Time.Delta));
 
     private void InitializeReticle()
     {

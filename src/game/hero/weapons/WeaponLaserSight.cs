@@ -21,7 +21,7 @@ public sealed class WeaponLaserSight : Behaviour
         if (_line.Enabled)
         {
             var muzzle = _line.Transform.Position.XY;
-            var direction = Transform.Right.XY * (_weapon.Flipped ? -1f : 1f);
+            var direction = Transform.SeenRotation.Apply(Vector3.UnitX).XY * (_weapon.Flipped ? -1f : 1f);
             var hit = Probe.Ray(muzzle, direction, _range, _stoppedBy);
             _line.SetPoint(0, muzzle.ToVector3());
             _line.SetPoint(1, (hit.IsHit ? hit.Point : muzzle + direction * _range).ToVector3());
