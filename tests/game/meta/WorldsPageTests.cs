@@ -119,7 +119,7 @@ public sealed class WorldsPageTests
     private static GameSession InLobby(Profile profile)
     {
         var levels =
-            from world in (string[])["mosslight", "shiverglass", "cinder", "observatory"]
+            from world in new[] { "mosslight", "shiverglass", "cinder", "observatory" }
             from index in Enumerable.Range(0, 3)
             select new LevelDef { TierId = world, LevenIndex = index, LevelNames = ["Mosslight00"] };
         return GameSession.InLobby(
@@ -133,8 +133,8 @@ public sealed class WorldsPageTests
 
     private static void Swipe(GameSession game, float distance, float seconds = 0.2f)
     {
-        var from = new Vector2((Display.Width - distance) / 2, 1500);
-        game.Drag(from, from with { X = from.X + distance }, seconds);
+        var start = new Vector2((Display.Width - distance) / 2, 1500);
+        game.Drag(start, start with { X = start.X + distance }, seconds);
         game.RunSeconds(0.5f);
     }
 
