@@ -30,7 +30,7 @@ internal sealed unsafe class WindowEvents : IDisposable
         >= 4 and <= 29 => Key.A + (scancode - 4),
         >= 30 and <= 38 => Key.D1 + (scancode - 30),
         39 => Key.D0,
-        40 => Key.Enter,
+        40 or 88 => Key.Enter,
         41 => Key.Escape,
         42 => Key.Backspace,
         43 => Key.Tab,
@@ -39,6 +39,7 @@ internal sealed unsafe class WindowEvents : IDisposable
         80 => Key.Left,
         81 => Key.Down,
         82 => Key.Up,
+        226 => Key.LeftAlt,
         _ => Key.None,
     };
 

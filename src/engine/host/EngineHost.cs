@@ -50,6 +50,7 @@ public sealed class EngineHost : IDisposable
 
         Time.State.BeginFrame(seconds);
         Input.BeginFrame();
+        behaviours.RunGui();
         PointerRouter.Current.Dispatch();
         behaviours.RunStarts();
 

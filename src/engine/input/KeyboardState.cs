@@ -21,7 +21,10 @@ internal sealed class KeyboardState
 
     public bool IsSteering { get; private set; }
 
-    public static bool Steers(Key key) => key is Key.W or Key.A or Key.S or Key.D or Key.Up or Key.Down or Key.Left or Key.Right;
+    private bool IsShortcut => Held.Contains(Key.LeftAlt);
+
+    /// <summary>With Alt held a key is a shortcut instead.</summary>
+    public bool Steers(Key key) => !IsShortcut && key is Key.W or Key.A or Key.S or Key.D or Key.Up or Key.Down or Key.Left or Key.Right;
 
     public void SetKey(Key key, bool down)
     {
@@ -74,5 +77,5 @@ internal sealed class KeyboardState
 
     // A tap shorter than a frame still steers for that frame.
     private float Pull(Key letter, Key arrow) =>
-        Held.Contains(letter) || Held.Contains(arrow) || Pressed.Contains(letter) || Pressed.Contains(arrow) ? 1f : 0f;
+        !IsShortcut && (Held.Contains(letter) || Held.Contains(arrow) || Pressed.Contains(letter) || Pressed.Contains(arrow)) ? 1f : 0f;
 }

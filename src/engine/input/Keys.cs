@@ -14,10 +14,10 @@ public static class Keys
 
     internal static KeyboardState State => RunState<KeyboardState>.Current;
 
-    public static bool IsHeld(Key key) => !KeyboardState.Steers(key) && State.Held.Contains(key);
+    public static bool IsHeld(Key key) => !State.Steers(key) && State.Held.Contains(key);
 
     /// <summary>A quick tap goes down and up in the same frame.</summary>
-    public static bool WentDown(Key key) => !KeyboardState.Steers(key) && State.Pressed.Contains(key);
+    public static bool WentDown(Key key) => !State.Steers(key) && State.Pressed.Contains(key);
 
-    public static bool WentUp(Key key) => !KeyboardState.Steers(key) && State.Released.Contains(key);
+    public static bool WentUp(Key key) => !State.Steers(key) && State.Released.Contains(key);
 }

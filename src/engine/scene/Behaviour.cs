@@ -102,6 +102,7 @@ public abstract partial class Behaviour : Component
                 case Callback.PhysicsStep: OnPhysicsStep(); break;
                 case Callback.Frame: OnFrame(); break;
                 case Callback.LateFrame: OnLateFrame(); break;
+                case Callback.Gui: OnGui(Gui.Current); break;
                 case Callback.Deactivated: OnDeactivated(); break;
                 case Callback.Removed: OnRemoved(); break;
                 case Callback.AppPaused: OnAppPaused(true); break;
@@ -129,6 +130,9 @@ public abstract partial class Behaviour : Component
 
     /// <summary>After every <see cref="OnFrame"/>, the waits and the animators.</summary>
     protected virtual void OnLateFrame() { }
+
+    /// <summary>Once a frame, before the widgets get the pointer.</summary>
+    protected virtual void OnGui(Gui gui) { }
 
     protected virtual void OnDeactivated() { }
 

@@ -7,6 +7,7 @@ internal sealed class BehaviourScheduler
 {
     private readonly Queue<Behaviour> _starting = new();
     private readonly LiveList<Behaviour> _physicsStep = new();
+    private readonly LiveList<Behaviour> _gui = new();
     private readonly List<Rank> _ranks = [];
     private readonly Dictionary<Type, LiveList<Behaviour>[]> _listsOfType = [];
 
@@ -50,6 +51,8 @@ internal sealed class BehaviourScheduler
         }
     }
 
+    public void RunGui() => Gui.Current.RunPass(_gui);
+
     public void RunPhysicsStep() => Run(_physicsStep, Callback.PhysicsStep);
 
     public void RunFrame()
@@ -83,12 +86,13 @@ internal sealed class BehaviourScheduler
     private LiveList<Behaviour>[] ChooseLists(Behaviour behaviour)
     {
         var rank = RankOf(behaviour.DeclaredFrameOrder);
-        (string Method, LiveList<Behaviour> List)[] offers = [("OnPhysicsStep", _physicsStep), ("OnFrame", rank.Frame), ("OnLateFrame", rank.LateFrame)];
+        (string Method, LiveList<Behaviour> List)[] offers =
+            [("OnGui", _gui), ("OnPhysicsStep", _physicsStep), ("OnFrame", rank.Frame), ("OnLateFrame", rank.LateFrame)];
         return [.. offers.Where(offer => Overrides(behaviour.GetType(), offer.Method)).Select(offer => offer.List)];
     }
 
     private static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Behaviour);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType != typeof(Behaviour);
 
     private Rank RankOf(int order)
     {

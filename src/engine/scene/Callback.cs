@@ -9,6 +9,7 @@ internal enum Callback
     PhysicsStep,
     Frame,
     LateFrame,
+    Gui,
     Deactivated,
     Removed,
     AppPaused,

@@ -39,7 +39,7 @@ internal sealed class PointerRouter
 
     private void Press()
     {
-        var graphic = WidgetHits.GraphicAt(Pointer.Position);
+        var graphic = Gui.Current.HasPointer ? null : WidgetHits.GraphicAt(Pointer.Position);
         Hovered = _pressed = WidgetHits.Nearest<IPointerHandler>(graphic);
         _draggable = WidgetHits.Nearest<IDragHandler>(graphic);
         (_pressPosition, _isDragging) = (Pointer.Position, false);
