@@ -9,7 +9,7 @@ public sealed class LevelLoader
 
     public async Task<LevelManager> LoadLevel(string name, Transform parent)
     {
-        var template = await ResourcesProvider.Instance.LoadSceneObjectAsync(PathOf(name))
+        var template = await ResourcesProvider.Instance.LoadAssetAsync<SceneObject>(PathOf(name))
             ?? throw new InvalidOperationException($"There is no level {PathOf(name)}.");
         return template.Instantiate(parent).Require<LevelManager>();
     }
