@@ -206,6 +206,12 @@ public class CharacterHorizontalMovement : CharacterAbility
             return target + _controller.ExternalForce.X;
         }
 
+        // Friction eases or divides the speed by itself; on top of this easing its effect would depend on the frame rate.
+        if (grounded && _controller.Friction is > 0 and not 1)
+        {
+            return target;
+        }
+
         var rate = grounded ? parameters.SpeedAccelerationOnGround : parameters.SpeedAccelerationInAir;
         return Maths.Lerp(_controller.Speed.X, target, rate * Time.Delta);
     }
