@@ -13,9 +13,9 @@ public sealed class HeroShots : ShotSet
         Take("idle");
 
         Hold(Key.D, 0.32f, "walk-right");
-        Hold(Key.A, 0.42f, "walk-left");
-        Hold(Key.W, 0.6f, "fly");
-        game.RunSeconds(0.55f);
+        Hold(Key.A, 0.32f, "walk-left");
+        Hold(Key.W, 1, "fly");
+        game.RunUntil(() => hero.DravikController.Speed.Y < -3);
         Take("fall");
         game.RunUntil(() => hero.DravikController.State.IsGrounded);
         game.RunSeconds(0.08f);
@@ -32,7 +32,7 @@ public sealed class HeroShots : ShotSet
         Take("dissolve");
 
         game.RunSeconds(1);
-        hero.Kill();
+        hero.Damage(new DamageInfo(hero.Model.Health, false, DamageType.Projectile));
         game.RunSeconds(0.8f);
         Take("death");
 
