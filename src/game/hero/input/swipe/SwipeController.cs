@@ -43,6 +43,8 @@ public class SwipeController : Behaviour
         }
     }
 
+    protected override void OnStart() => _player ??= SceneObject.Require<Player>();
+
     private static async Task AddForceAsync(DravikController controller, float force, float duration)
     {
         for (var end = Time.Now + duration; Time.Now < end; await Wait.PhysicsStep)
