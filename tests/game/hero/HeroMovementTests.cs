@@ -94,6 +94,7 @@ public sealed class HeroMovementTests
         var dice = new Random(seed);
         var controller = room.Hero.DravikController;
         var inner = controller.ColliderSize - new Vector2(0.03f);
+        var rock = LayerSet.Named("Platforms");
         float[] frameLengths = [1 / 144f, 1 / 60f, 1 / 30f, 0.1f, 0.5f];
         Vector2 AnyPush() => new(dice.NextSingle() * 2 - 1, dice.NextSingle() * 2 - 1);
 
@@ -110,7 +111,7 @@ public sealed class HeroMovementTests
 
                 room.HoldStick(stick.X, stick.Y, room.Engine.FrameLength);
                 Assert.True(room.Level.LevelBounds.Contains(room.Hero.Transform.Position), $"left the room in turn {turn}");
-                Assert.False(Probe.Box(room.HeroPosition, inner, 0, Vector2.Zero, 0, LayerSet.Named("Platforms")).IsHit, $"turn {turn}");
+                Assert.False(Probe.Box(room.HeroPosition, inner, 0, Vector2.Zero, 0, rock).IsHit, $"in a wall in turn {turn}");
                 Assert.True(float.IsFinite(controller.Speed.Length() + room.Jetpack().JetpackFuelDurationLeft));
             }
         }

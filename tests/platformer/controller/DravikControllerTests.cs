@@ -45,7 +45,8 @@ public sealed class DravikControllerTests : IDisposable
 
         Assert.Equal(MathF.Sign(x) * 1.75f, figure.BoundsCenter.X, 0.001f);
         Assert.Equal(y > 0 ? 3 : 1, figure.BoundsTop.Y, 0.001f);
-        Assert.Equal((x < 0, x > 0, y > 0), (figure.State.IsCollidingLeft, figure.State.IsCollidingRight, figure.State.IsCollidingAbove));
+        var state = figure.State;
+        Assert.Equal((x < 0, x > 0, y > 0), (state.IsCollidingLeft, state.IsCollidingRight, state.IsCollidingAbove));
         Assert.Equal(Vector2.Zero, figure.Speed);
     }
 

@@ -85,7 +85,9 @@ public class CharacterJetpack : CharacterAbility
     private bool IsGrounded => _controller.State.IsGrounded;
 
     private bool CanSwitch =>
-        AbilityPermitted && IsConditionNormal && _movement.CurrentState is not (MovementStates.Gripping or MovementStates.LedgeHanging);
+        AbilityPermitted
+        && IsConditionNormal
+        && _movement.CurrentState is not (MovementStates.Gripping or MovementStates.LedgeHanging);
 
     public void AddExistingAbilityModifiers()
     {
@@ -178,7 +180,8 @@ public class CharacterJetpack : CharacterAbility
         if (_particleEmitter?.Transform is { } flame)
         {
             flame.LocalRotation *= Rotations.AroundAxis(Vector3.UnitY, 180);
-            flame.LocalPosition = flame.LocalPosition == _initialPosition ? _initialPosition * Character.ModelFlipValue : _initialPosition;
+            var isHome = flame.LocalPosition == _initialPosition;
+            flame.LocalPosition = isHome ? _initialPosition * Character.ModelFlipValue : _initialPosition;
         }
     }
 
@@ -294,8 +297,8 @@ public class CharacterJetpack : CharacterAbility
             JetpackFireBonusAbilityModel fire => new JetpackFireModificator(fire, this, config.FireModificatorConfig, owner),
             JetpackPowerWaveBonusAbilityModel wave =>
                 new JetpackPowerWaveModificator(wave, this, config.PowerWaveConfig, (PlayerModel)owner, _templatePoolManager),
-            JetpackArtillerBonusAbilityModel artillery =>
-                new JetpackMissileModificator(artillery, this, config.missileModificatorConfig, owner, Character, _templatePoolManager),
+            JetpackArtillerBonusAbilityModel artillery => new JetpackMissileModificator(
+                artillery, this, config.missileModificatorConfig, owner, Character, _templatePoolManager),
             _ => null,
         };
     }

@@ -42,7 +42,8 @@ public class CharacterJump(
 
     public bool CanJumpDown => IsOnOneWayPlatform || _controller.IsStandingOn(_controller.MidHeightOneWayPlatformMask);
 
-    public bool JumpAuthorized => EvaluateJumpTimeWindow() || (_movement.CurrentState != MovementStates.SwimmingIdle && IsPlaceAllowed);
+    public bool JumpAuthorized =>
+        EvaluateJumpTimeWindow() || (_movement.CurrentState != MovementStates.SwimmingIdle && IsPlaceAllowed);
 
     private bool IsGrounded => _controller.State.IsGrounded;
 

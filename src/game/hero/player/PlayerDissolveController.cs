@@ -1,6 +1,6 @@
 namespace Velloran.Game.Hero;
 
-/// <summary>Dissolves everything that belongs to the hero in or out, in real time, because the battle stands still meanwhile.</summary>
+/// <summary>Dissolves the hero and all it carries in or out, in real time, because the battle stands still meanwhile.</summary>
 public sealed class PlayerDissolveController : Behaviour
 {
     private const string Dissolve = "_Dissolve";
@@ -127,5 +127,7 @@ public sealed class PlayerDissolveController : Behaviour
     }
 
     private void CollectParticles() => _particles =
-        [.. GetAllInChildren<ParticleEmitter>().Select(emitter => emitter.Material).Where(material => material.Has(TintColorProperty))];
+    [
+        .. GetAllInChildren<ParticleEmitter>().Select(emitter => emitter.Material).Where(material => material.Has(TintColorProperty)),
+    ];
 }

@@ -25,7 +25,8 @@ public sealed class EnemiesCanBeAimedAt : LintRule
 
     private static IEnumerable<string> CheckTargets(LoadedContent content, QuiverCharacterWeaponConfig aim)
     {
-        foreach (var (path, collider) in content.Components<Collider>().Where(found => !found.Path.EndsWith("Base", StringComparison.Ordinal)))
+        var colliders = content.Components<Collider>().Where(found => !found.Path.EndsWith("Base", StringComparison.Ordinal));
+        foreach (var (path, collider) in colliders)
         {
             var owner = collider.SceneObject;
             var isEnemy = owner.Get<IEnemy>() is not null;

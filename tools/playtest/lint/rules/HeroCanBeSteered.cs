@@ -21,11 +21,11 @@ public sealed class HeroCanBeSteered : LintRule
         var dropZone = LoadedContent.Field<float>(hero.InputManager, "_downJumpActivationZone");
         return
         [
-            (hero.CharacterType == CharacterTypes.Player && hero.SceneObject.Tag == "Player", "the hero's type and tag must be Player"),
+            (hero.CharacterType == CharacterTypes.Player && hero.SceneObject.Tag == "Player", "type and tag must be Player"),
             (hero.Get<PlayerDissolveController>() is not null, "the hero needs a PlayerDissolveController"),
             (hero.CharacterViewModel is not null, "the hero needs a CharacterViewModel"),
             (life is { DestroyOnDeath: false, DelayBeforeDestruction: 0 }, "the dead hero must stay, to be revived"),
-            (life is { EnableTempInvulnerable: true, InvulnerableDuration: > 0 }, "without invulnerability a touch hurts in every step"),
+            (life is { EnableTempInvulnerable: true, InvulnerableDuration: > 0 }, "a hit must make it invulnerable"),
             (hero.InputManager.Threshold.Y < dropZone, "Threshold y must be below _downJumpActivationZone"),
             (config.JumpConfig is { NumberOfJumps: > 0, JumpRestrictions: CharacterJump.JumpBehavior.CanJumpAnywhere },
                 "dropping through planks needs a jump that is allowed anywhere"),
