@@ -75,6 +75,11 @@ internal sealed class AssetLibrary
     private object Build(ContentFile file)
     {
         var map = Inheritance.Resolve(file);
+        if (map[Inheritance.AbstractKey] is not null)
+        {
+            return _loaded[file] = map;
+        }
+
         if (map["type"] is { } typeName)
         {
             var config = (ConfigAsset)TypeSchema.Of(Types.Find(typeName.AsText(), typeof(ConfigAsset), typeName)).Create();

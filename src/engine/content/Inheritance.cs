@@ -3,6 +3,9 @@ namespace Velloran.Engine.Content;
 /// <summary>Resolves <c>extends</c>: lays a file, or an object inside one, over the file that it names.</summary>
 internal sealed class Inheritance(ContentFiles files)
 {
+    /// <summary>Marks a file that is incomplete on purpose: it can be extended, but loads as nothing.</summary>
+    public const string AbstractKey = "abstract";
+
     private readonly Dictionary<ContentFile, ContentMap> _resolved = [];
     private readonly List<ContentFile> _chain = [];
 
@@ -30,7 +33,9 @@ internal sealed class Inheritance(ContentFiles files)
         var resolved = map.Clone();
         if (resolved.Take("extends") is { } reference)
         {
-            resolved = BaseOf(reference).MergedWith(resolved);
+            var inherited = BaseOf(reference).Clone();
+            inherited.Take(AbstractKey);
+            resolved = inherited.MergedWith(resolved);
         }
 
         ResolveChildren(resolved);

@@ -21,7 +21,7 @@ internal sealed class TemplateBuilder(AssetLibrary library)
 
         foreach (var (key, fields) in Entries(map["components"]))
         {
-            var type = library.Types.Find(key.Split('#')[0], typeof(Component), fields);
+            var type = library.Types.Find(fields.AsMap()["type"]?.AsText() ?? key.Split('#')[0], typeof(Component), fields);
             var component = built.Add((Component)TypeSchema.Of(type).Create());
             component.ContentKey = key;
             _unfilled.Add((component, fields.AsMap()));

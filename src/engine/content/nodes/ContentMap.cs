@@ -61,5 +61,5 @@ public sealed class ContentMap(ContentSource source) : ContentNode(source), IEnu
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     private bool Refines(ContentMap under) =>
-        this["extends"] is null && (this["type"] is not { } type || type.AsText() == under["type"]?.AsText());
+        this["extends"] is null && (this["type"] is not { } type || under["type"] is not { } before || type.AsText() == before.AsText());
 }

@@ -79,6 +79,13 @@ public sealed class CharacterTeleport : CharacterAbility
         effect?.Play();
     }
 
+    // The picture of a cut-out figure is its model, not the sprite on its root.
+    private void SetVisible(bool visible)
+    {
+        _renderer.Enabled = visible;
+        _ownerSceneObject.Get<Character>()?.CharacterViewModel?.SetActive(visible);
+    }
+
     private async Task Teleport(CancellationToken token)
     {
         Status = TeleportationStatus.DelayBefore;
@@ -91,12 +98,12 @@ public sealed class CharacterTeleport : CharacterAbility
         await Delay.Seconds(_config.Duration, token);
 
         _ownerTransform.Position = _pointProvider.GetPoint().ToVector3();
-        _renderer.Enabled = false;
+        SetVisible(false);
         _ownerSceneObject.SetActive(true);
         Play(_after);
         await Delay.Seconds(_config.BeforeAppearanceDelay, token);
 
-        _renderer.Enabled = true;
+        SetVisible(true);
         Status = TeleportationStatus.DelayAfter;
         await Delay.Seconds(_config.DelayAfter, token);
 
