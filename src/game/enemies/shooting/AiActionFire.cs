@@ -18,7 +18,9 @@ public sealed class AiActionFire : AiAction
     {
         if (AimAtHero && Player.IsAlive())
         {
-            _handleWeapon.AimAt(Player.Transform.Position);
+            // The weapon aims from its own place, but its shots leave from the spawn point.
+            var toMuzzle = (Character as IEnemy)?.ProjectileSpawnPoint?.Position - _handleWeapon.CurrentWeapon?.Transform.Position;
+            _handleWeapon.AimAt(Player.Transform.Position - (toMuzzle ?? Vector3.Zero));
         }
 
         _handleWeapon.ShootStart();
