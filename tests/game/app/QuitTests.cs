@@ -46,7 +46,7 @@ public sealed class QuitTests
                 new LevelState { TierId = save.PlayerMetaState.TierStates[0].Id, LevelIndex = 1, LevelLayoutIndex = 1 },
         });
         game.WaitFor<ContinueGameScreen>();
-        game.Click("Continue");
+        game.Click("Yes");
         Assert.True(game.RunUntil(() => game.Battle is not null));
         Assert.Null(game.Battle!.LevelModel);
 

@@ -20,6 +20,7 @@ public static class LoadContexts
         var context = new GameContext();
         try
         {
+            using var lookUpsStayInside = context.EnterContextualReflection();
             var copy = context.LoadFromAssemblyName(work.Method.Module.Assembly.GetName()).ManifestModule;
             var method = (MethodInfo)copy.ResolveMethod(work.Method.MetadataToken)!;
             return method.CreateDelegate<Func<TArgument, TResult>>()(argument);
