@@ -28,6 +28,7 @@ internal sealed unsafe class Speakers : IDisposable
             Callback = Marshal.GetFunctionPointerForDelegate(_fill),
         };
 
+        HushSoundSystem();
         _device = Sdl.InitSubSystem(AudioSubsystem) == 0 ? Sdl.OpenAudioDevice(0, 0, wanted, 0, 0) : 0;
         if (_device == 0)
         {
@@ -53,5 +54,21 @@ internal sealed unsafe class Speakers : IDisposable
         }
 
         _mixer.Dispose();
+    }
+
+    /// <summary>Without a sound card, Linux's sound library would print a screenful of its own before our one warning.</summary>
+    private static void HushSoundSystem()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 }

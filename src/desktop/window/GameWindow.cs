@@ -10,11 +10,14 @@ public sealed class GameWindow : PortraitWindow
 
     private const int PausedFrameRate = 20;
 
+    /// <summary>Two, because some drivers give the very first picture the size that the window was created with.</summary>
+    private const int LoadingPictures = 2;
+
     private readonly EngineHost _host;
     private readonly WindowEvents _events;
     private readonly Stopwatch _sinceLastFrame = new();
     private Renderer? _renderer;
-    private bool _hasDrawn;
+    private int _loadingPicturesLeft = LoadingPictures;
 
     public GameWindow(EngineHost host)
     {
@@ -31,7 +34,7 @@ public sealed class GameWindow : PortraitWindow
     protected override void Update(Xna.GameTime gameTime)
     {
         // The first frame is the whole of start-up, so the loading screen goes up before it.
-        if (!_hasDrawn)
+        if (_loadingPicturesLeft > 0)
         {
             return;
         }
@@ -59,7 +62,7 @@ public sealed class GameWindow : PortraitWindow
             base.EndDraw();
         }
 
-        _hasDrawn = true;
+        _loadingPicturesLeft = Math.Max(_loadingPicturesLeft - 1, 0);
         var rate = _host.IsPaused ? PausedFrameRate : Platform.TargetFrameRate > 0 ? Platform.TargetFrameRate : FastestFrameRate;
         var spare = TimeSpan.FromSeconds(1.0 / rate) - _sinceLastFrame.Elapsed;
         if (spare > TimeSpan.Zero)

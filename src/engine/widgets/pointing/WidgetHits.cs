@@ -6,6 +6,12 @@ public static class WidgetHits
     /// <summary>The topmost graphic that takes presses there.</summary>
     public static Graphic? GraphicAt(Vector2 screenPoint)
     {
+        // The bars beside the picture would otherwise reach pages that are scrolled out of sight.
+        if (!Display.SafeArea.Contains(screenPoint))
+        {
+            return null;
+        }
+
         Graphic? top = null;
         var topRank = (int.MinValue, 0);
         foreach (var layer in WidgetLayer.Live)

@@ -155,8 +155,8 @@ public class VnCrashReporter : SingletonSceneObject<VnCrashReporter>
     private static void ApplicationQuit(string? reportPath)
     {
         Platform.Quit(CrashExitCode);
-        var whereabouts = reportPath is null ? "No crash report could be written." : $"The crash report is in {reportPath}";
-        var message = $"Velloran ran into an error and has to close. {whereabouts}";
+        var whereabouts = reportPath is null ? "No crash report could be written." : $"The crash report is in\n{reportPath}";
+        var message = $"Velloran ran into an error and has to close.\n{whereabouts}";
         Console.Error.WriteLine(message);
         Platform.ShowMessage("Velloran", message);
     }
