@@ -15,7 +15,7 @@ public abstract class Component : ISceneMember
     internal bool IsDestroyed { get; set; }
 
     /// <summary>In a template, the key under which its file lists this component.</summary>
-    internal string? ContentKey { get; set; }
+    public string? ContentKey { get; internal set; }
 
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T? Get<T>() where T : class => SceneObject.Get<T>();

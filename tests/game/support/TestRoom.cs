@@ -69,7 +69,6 @@ public sealed class TestRoom : IDisposable
     {
         Assets.Define($"Levels/{LevelName}.yaml", $$"""
             extends: Rooms/Mosslight
-            children: { Portal: { position: [0, 100] } }
             room:
               legend: { h: { Place: Entry, Floats: true } }
               {{(waves is null ? "kind: Placed" : $"kind: Wave\n  waves: {waves}")}}

@@ -11,21 +11,21 @@ internal static class BossRigs
 
     public static void Fit(SceneObject template, ObjectDraft boss, Int2 cell, RoomMap map, ObjectDraft root)
     {
-        if (template.Get<FlyingBoss>() is not null)
+        if (template.Get<FlyingBoss>() is { ContentKey: { } flyingBoss })
         {
-            FitBurners(boss, cell, map, root.Child(RoomParts.Burners));
+            FitBurners(boss, flyingBoss, cell, map, root.Child(RoomParts.Burners));
         }
 
-        if (template.Get<LaserBoss>() is not null)
+        if (template.Get<LaserBoss>() is { ContentKey: { } laserBoss })
         {
             // The beams find their corner by looking left and up, so they start just inside it.
             var corner = new Int2(map.Cells.Min.X + 1, map.Cells.Max.Y - 2);
             var laser = root.Child(RoomParts.Laser).Set("active", true).Set("position", RoomScale.CenterOf(corner));
-            boss.Set(nameof(LaserBoss), "_blaster", FromBoss(laser));
+            boss.Set(laserBoss, "_blaster", FromBoss(laser));
         }
     }
 
-    private static void FitBurners(ObjectDraft boss, Int2 cell, RoomMap map, ObjectDraft burners)
+    private static void FitBurners(ObjectDraft boss, string component, Int2 cell, RoomMap map, ObjectDraft burners)
     {
         List<string> rows = [];
         foreach (var run in map.Runs(mark => mark.Tiles.Contains(RoomParts.Burners)))
@@ -48,8 +48,8 @@ internal static class BossRigs
             throw map.ErrorAt(cell, $"this boss needs at least {FewestBurnerRows} rows of burners");
         }
 
-        boss.Set(nameof(FlyingBoss), "_characterFireTilesAbilityConfig.FireTilemap", FromBoss(burners))
-            .Set(nameof(FlyingBoss), "_characterFireTilesAbilityConfig.Groups", rows);
+        boss.Set(component, "_characterFireTilesAbilityConfig.FireTilemap", FromBoss(burners))
+            .Set(component, "_characterFireTilesAbilityConfig.Groups", rows);
     }
 
     private static string FromBoss(ObjectDraft part) => $"../.{part.Path}";

@@ -15,8 +15,8 @@ internal static class RoomChecks
 
     private static IEnumerable<string> Shape(RoomPlan room)
     {
-        var (cells, size) = (room.Cells, room.Cells.Size);
-        var height = Maths.RoundToInt(room.Level.LevelBounds.Size.Y / RoomScale.Cell);
+        var (cells, size, bounds) = (room.Cells, room.Cells.Size, room.Level.LevelBounds);
+        var height = Maths.RoundToInt(bounds.Size.Y / RoomScale.Cell);
         if (size.X != RoomScale.Width || height % 2 != 0 || height is < RoomScale.LeastHeight or > RoomScale.MostHeight)
         {
             yield return $"a room is {RoomScale.Width} cells wide and an even {RoomScale.LeastHeight} to {RoomScale.MostHeight} high";
@@ -26,8 +26,7 @@ internal static class RoomChecks
             yield return "the map's border is not closed";
         }
 
-        // No cell has its middle at the origin, so a part that is still there was never placed.
-        foreach (var part in new[] { RoomParts.Entry, RoomParts.Portal }.Where(part => room.Part(part)!.Position == Vector3.Zero))
+        foreach (var part in new[] { RoomParts.Entry, RoomParts.Portal }.Where(part => !bounds.Contains(room.Part(part)!.Position)))
         {
             yield return $"the map has no {part}";
         }
