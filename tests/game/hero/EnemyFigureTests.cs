@@ -30,7 +30,7 @@ public sealed class EnemyFigureTests : IDisposable
     {
         _room.Hero.Model.AddBonusAbility(BonusAbilityType.Freezer);
         var freezer = _room.Hero.Model.BonusAbilitiesModel.GetModel<FreezerModel>(BonusAbilityType.Freezer)!;
-        Enemy.ResistsContainer![EffectType.Freeze] = 2;
+        _room.Battle.Balance.EnemyBalanceService.Get("Patroller").FreezeEffectResistance = 2;
         bool Freezes()
         {
             Enemy.AddEffect(new FreezeEffect(freezer));

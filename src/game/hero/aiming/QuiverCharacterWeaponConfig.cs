@@ -33,4 +33,7 @@ public sealed class QuiverCharacterWeaponConfig : CharacterHandleWeaponConfigs
     public bool ShootOnTheGround;
 
     public bool FaceShootingSide;
+
+    /// <summary>Draws the rays that look for a reachable point.</summary>
+    public bool EnableAutoShootingOverlay;
 }

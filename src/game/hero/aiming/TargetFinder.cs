@@ -105,7 +105,7 @@ internal sealed class TargetFinder(QuiverCharacterWeaponConfig config, DravikCon
     private Hit InternalRaycast(Vector2 towards, LayerSet mask)
     {
         var origin = hero.ColliderCenterPosition;
-        return Probe.Ray(origin, towards - origin, config.RaycastLength, mask);
+        return DebugProbe.Ray(origin, towards - origin, config.RaycastLength, mask, DebugColors.Cyan, config.EnableAutoShootingOverlay);
     }
 
     private (Vector2 Start, Vector2 End) GetIntersectBound(Vector2 point, Collider enemy)

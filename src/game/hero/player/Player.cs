@@ -59,7 +59,7 @@ public sealed partial class Player : Character<PlayerModel, PlayerConfig>
         _feedbacks.SetPool(templatePoolManager);
         if (_enableDebugGui)
         {
-            PlayerDebugOverlay.Show(this);
+            SceneObject.Add<PlayerDebugOverlay>();
         }
     }
 

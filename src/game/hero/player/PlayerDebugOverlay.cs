@@ -1,29 +1,21 @@
 namespace Velloran.Game.Hero;
 
-/// <summary>Prints the hero's combat numbers over the battle, for tuning.</summary>
+/// <summary>Prints the combat numbers of the hero on its object over the battle, for tuning.</summary>
 public sealed class PlayerDebugOverlay : Behaviour
 {
-    private const string TemplatePath = "Hero/DebugOverlay";
+    private static readonly Rect HeadlineArea = new(0, 0, 400, 400);
+    private static readonly Rect DetailsArea = HeadlineArea with { Y = 100 };
 
-    [Editable] private Label _headline = null!;
-    [Editable] private Label _details = null!;
+    private readonly GuiStyle _large = new() { FontSize = 70 };
 
-    private Player _player = null!;
-
-    public static void Show(Player player) => Assets.Load<PlayerDebugOverlay>(TemplatePath)!.Instantiate()._player = player;
-
-    protected override void OnLateFrame()
+    protected override void OnGui(Gui gui)
     {
-        if (!_player.IsAlive())
-        {
-            SceneObject.Destroy();
-            return;
-        }
-
-        var model = _player.Model;
+        var model = SceneObject.Require<Player>().Model;
         var meta = model.PlayerMetaModel;
-        _headline.Text = $"Health {model.HealthModel.Info} Attack {model.RawProjectileDamage}";
-        _details.Text = $"Damage: {meta.Damage} Speed {meta.ShootSpeedMod} "
-            + $"CritDamage: {meta.CriticalDamage} CritChance: {meta.CriticalDamageChance}";
+        gui.Label(HeadlineArea, $"Health {model.HealthModel.Info} Attack {model.RawProjectileDamage}", _large);
+        gui.Label(
+            DetailsArea,
+            $"Damage: {meta.Damage} Speed {meta.ShootSpeedMod} "
+            + $"CritDamage: {meta.CriticalDamage} CritChance: {meta.CriticalDamageChance}");
     }
 }
