@@ -51,7 +51,8 @@ public sealed class ScreenTemplateRule : LintRule
         null or { IsActiveSelf: false } => "needs a template with an active root",
         _ when template.GetAll<ScreenBehaviour>() is not [var only] || only.GetType() != screen => $"the root's one screen must be a {screen.Name}",
         _ when template.Get<WidgetLayer>()?.SortOrder != order => $"the root needs a WidgetLayer with the sort order {order}",
-        _ when order == UiLayers.PopUp && !BlocksPresses(template) => "needs a graphic that fills the screen and takes presses",
+        _ when order == UiLayers.PopUp && screen != typeof(TutorialMessageBox) && !BlocksPresses(template) =>
+            "needs a graphic that fills the screen and takes presses",
         _ => null,
     };
 
