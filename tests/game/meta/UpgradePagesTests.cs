@@ -56,7 +56,8 @@ public sealed class UpgradePagesTests
     [InlineData(
         "Weapons", "Panel/Shop", MetaSubScreenType.Shop,
         "screen_low_money screen_open_shop_event screen_low_money_accept screen_low_money_close")]
-    public void An_upgrade_that_cannot_be_paid_says_so_and_offers_the_shop(string tab, string answer, MetaSubScreenType page, string events)
+    public void An_upgrade_that_cannot_be_paid_says_so_and_offers_the_shop(
+        string tab, string answer, MetaSubScreenType page, string events)
     {
         using var game = GameSession.InLobby(new Profile { Coins = 1 });
         game.OpenTab("Stats");

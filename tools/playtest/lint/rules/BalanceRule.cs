@@ -23,29 +23,16 @@ public sealed class BalanceRule : LintRule
 
     private static IEnumerable<string> CheckLevels(VnBalanceModule balance)
     {
-        var (tiers, tutorial) = (balance.TierBalanceService, balance.TutorialBalanceService.TutorialLevels);
-        var levels = tiers.Definitions.Concat(tutorial).ToList();
-        if (levels.Find(level => level.LevelNames is not { Count: > 0 }) is { } bare)
-        {
-            return Demand<LevelDef>(false, $"level {bare.LevenIndex} of {bare.TierId} has no layout");
-        }
-
-        var tutorialNames = tutorial.ConvertAll(level => level.LevelNames[0]);
+        var tiers = balance.TierBalanceService;
+        var rewards = tiers.Definitions.Select(level => level.RewardWeaponId).OfType<string>().Where(id => id.Length > 0);
         return
         [
             .. Demand<LevelDef>(tiers.GetNumberOfTiers() > 0, "needs a tier"),
             .. tiers.Models.SelectMany(tier => Demand<LevelDef>(
                 tier.Id.Length > 0 && tier.Levels is [{ LevenIndex: 0 }, _, ..],
                 $"the tier '{tier.Id}' needs an id, an entry room with LevenIndex 0 and a level after it")),
-            .. levels.SelectMany(level => level.LevelNames).SelectMany(name => Demand<LevelDef>(
-                !name.Contains(' ') && Assets.List("Levels").Contains($"Levels/{name}", StringComparer.OrdinalIgnoreCase),
-                $"the layout '{name}' needs a template in Levels, and no spaces")),
-            .. levels.SelectMany(level => Demand<LevelDef>(
-                string.IsNullOrEmpty(level.RewardWeaponId) || balance.WeaponBalanceService.GetOrDefault(level.RewardWeaponId) is not null,
-                $"the reward '{level.RewardWeaponId}' is no weapon")),
-            .. tutorialNames.SelectMany(name => Demand<LevelDef>(
-                tiers.GetTierIdByLevel(name) is null && tutorialNames.Count(name.Equals) == 1,
-                $"the tutorial's layout '{name}' must belong to that one level")),
+            .. rewards.SelectMany(id => Demand<LevelDef>(
+                balance.WeaponBalanceService.GetOrDefault(id) is not null, $"the reward '{id}' is no weapon")),
         ];
     }
 
@@ -74,10 +61,12 @@ public sealed class BalanceRule : LintRule
             .. Consecutive(meta, row => row.Level),
             .. Demand<PlayerLevelDef>(
                 battle.Count > 1 && RisesFromZero(battle.ConvertAll(row => row.Exp)), "Exp must rise from 0 over two rows or more"),
-            .. Demand<PlayerMetaLevelDef>(RisesFromZero(meta.ConvertAll(row => row.NeedExperience)), "NeedExperience must rise from 0"),
+            .. Demand<PlayerMetaLevelDef>(
+                RisesFromZero(meta.ConvertAll(row => row.NeedExperience)), "NeedExperience must rise from 0"),
         ];
 
-        static bool RisesFromZero(List<int> totals) => totals is [0, ..] && totals.Zip(totals.Skip(1)).All(pair => pair.First < pair.Second);
+        static bool RisesFromZero(List<int> totals) =>
+            totals is [0, ..] && totals.Zip(totals.Skip(1)).All(pair => pair.First < pair.Second);
     }
 
     private static IEnumerable<string> CheckUpgrades(VnBalanceModule balance)

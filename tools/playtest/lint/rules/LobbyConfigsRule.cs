@@ -7,26 +7,28 @@ public sealed class LobbyConfigsRule : LintRule
     {
         var balance = content.Balance;
         var tiers = balance.TierBalanceService.Models.Select(tier => tier.Id);
-        var coinPacks = balance.CurrencyPackBalanceService.Definitions.Where(pack => pack.Type == CurrencyType.Soft);
+        var weapons = Keys(balance.WeaponBalanceService.Definitions);
+        var coinPacks = Keys(balance.CurrencyPackBalanceService.Definitions.Where(pack => pack.Type == CurrencyType.Soft));
         return
         [
-            .. Missing<TierConfigsUi, string>(content, tiers, asset => asset.Configs.Select(config => config.Id)),
-            .. Missing<WorldSoundsConfig, string>(content, tiers, asset => asset.TierSoundSettings.Select(tier => tier.TierId)),
-            .. Missing<EquipWeaponConfigs, string>(
-                content, balance.WeaponBalanceService.Definitions.Select(weapon => weapon.Key), asset => asset.Configs.Select(config => config.Id)),
-            .. Missing<CurrencyPackConfigs, string>(content, coinPacks.Select(pack => pack.Id), asset => asset.Configs.Select(config => config.Id)),
-            .. Missing<EnergyPackConfigs, string>(
-                content, balance.EnergyPackBalanceService.Definitions.Select(pack => pack.Id), asset => asset.Configs.Select(config => config.Id)),
-            .. Missing<LevelUpElementsConfig, PlayerSpecType>(
-                content, Enum.GetValues<PlayerSpecType>(), asset => asset.Configs.Select(config => config.Type)),
+            .. Missing<TierConfigsUi>(tiers, asset => Keys(asset.Configs)),
+            .. Missing<WorldSoundsConfig>(tiers, asset => asset.TierSoundSettings.Select(tier => tier.TierId)),
+            .. Missing<EquipWeaponConfigs>(weapons, asset => Keys(asset.Configs)),
+            .. Missing<WeaponStorageConfig>(weapons, asset => asset.Weapons.Select(weapon => weapon.WeaponID)),
+            .. Missing<CurrencyPackConfigs>(coinPacks, asset => Keys(asset.Configs)),
+            .. Missing<EnergyPackConfigs>(Keys(balance.EnergyPackBalanceService.Definitions), asset => Keys(asset.Configs)),
+            .. Missing<LevelUpElementsConfig>(Enum.GetNames<PlayerSpecType>(), asset => asset.Configs.Select(row => $"{row.Type}")),
             .. from entry in content.All<TierConfigsUi>()
                from tier in entry.Asset.Configs
                where tier.Template.Get<TierController>() is null
                select $"{entry.Path}: the picture of {tier.Id} needs a {nameof(TierController)} on its root",
         ];
+
+        IEnumerable<string> Missing<TAsset>(IEnumerable<string> needed, Func<TAsset, IEnumerable<string>> present) =>
+            from entry in content.All<TAsset>()
+            from key in needed.Except(present(entry.Asset))
+            select $"{entry.Path}: no entry for {key}";
     }
 
-    private static IEnumerable<string> Missing<TAsset, TKey>(
-        LoadedContent content, IEnumerable<TKey> needed, Func<TAsset, IEnumerable<TKey>> keys) =>
-        content.All<TAsset>().SelectMany(entry => needed.Except(keys(entry.Asset)).Select(key => $"{entry.Path}: no entry for {key}"));
+    private static IEnumerable<string> Keys(IEnumerable<IKeyable<string>> records) => records.Select(record => record.Key);
 }

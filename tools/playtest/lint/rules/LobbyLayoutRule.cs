@@ -39,9 +39,11 @@ public sealed class LobbyLayoutRule : LintRule
         yield return (OneOfEach(tabs.Select(tab => tab.Type)), "needs one tab of each type");
         foreach (var tab in tabs)
         {
-            var hidden = Field<Button>(tab, "_button").GetAllInChildren<Component>(includeInactive: true).Select(part => part.SceneObject);
-            SceneObject[] kept = [tab.SceneObject, tab.Selector, Field<SceneObject>(tab, "_buttonName"), Field<SceneObject>(tab, "_badge")];
-            yield return (!hidden.Intersect(kept).Any(), $"selecting the {tab.Type} tab hides its button, which must hold no other part");
+            var hidden = Field<Button>(tab, "_button").GetAllInChildren<Component>(includeInactive: true);
+            SceneObject[] kept = [tab.Selector, Field<SceneObject>(tab, "_buttonName"), Field<SceneObject>(tab, "_badge")];
+            yield return (
+                !hidden.Any(part => kept.Contains(part.SceneObject)),
+                $"selecting the {tab.Type} tab hides its button, which must hold no other part");
         }
     }
 
@@ -68,7 +70,8 @@ public sealed class LobbyLayoutRule : LintRule
             Field<EquipScreenWeaponCollectionConfig>(weapons, "_equipScreenWeaponCollectionConfig").TemplatePoolConfig.Template);
         yield return Carries<CurrencyPackControllerUI>(
             Field<CurrencyPackCollectionConfig>(shop, "_softCollectionConfig").TemplatePoolConfig.Template);
-        yield return Carries<EnergyPackControllerUi>(Field<EnergyPackUiCollectionConfig?>(energy, "_collectionConfig")?.PoolConfig.Template);
+        yield return Carries<EnergyPackControllerUi>(
+            Field<EnergyPackUiCollectionConfig?>(energy, "_collectionConfig")?.PoolConfig.Template);
         yield return Carries<WidgetGroup>(Field<SceneObject>(shop, "_needMoreHardTemplate"));
         yield return (Field<float>(shop, "__needMoreHardDuration") > 0, "the shop's notice needs time to fade");
     }
@@ -76,7 +79,8 @@ public sealed class LobbyLayoutRule : LintRule
     private static (bool Holds, string Text) Carries<T>(SceneObject? template)
         where T : class => (template?.Get<T>() is not null, $"the template '{template?.Name}' needs a {typeof(T).Name} on its root");
 
-    private static bool OneOfEach(IEnumerable<MetaSubScreenType> types) => types.Order().SequenceEqual(Enum.GetValues<MetaSubScreenType>());
+    private static bool OneOfEach(IEnumerable<MetaSubScreenType> types) =>
+        types.Order().SequenceEqual(Enum.GetValues<MetaSubScreenType>());
 
     private static bool CanSlide(WidgetBox strip) =>
         strip is { Pivot: { X: 0.5f, Y: 0.5f }, Transform.LocalPosition: { Y: 0, Z: 0 } }

@@ -40,7 +40,8 @@ public sealed class LobbyShots : ShotSet
 
     private static void ShootVeteran(Photographer photographer)
     {
-        using var game = GameSession.InLobby(new Profile { WorldsPassed = int.MaxValue - 1, Coins = Fortune, Gems = Fortune, Edit = Advance });
+        using var game = GameSession.InLobby(
+            new Profile { WorldsPassed = int.MaxValue - 1, Coins = Fortune, Gems = Fortune, Edit = Advance });
         void Step(string button, string picture) => ClickAndTake(game, photographer, button, $"rich-{picture}");
 
         Take(game, photographer, "rich-continue");
@@ -72,8 +73,10 @@ public sealed class LobbyShots : ShotSet
         var topLevel = new WeaponLevelBalanceService(new BalanceLoader("Balance/")).MaxLevel;
         state.MetaExperienceState.Experience = Fortune;
         state.EnergyState.Energy = 888;
-        state.SpecsStates = [.. Enum.GetValues<PlayerSpecType>().Select(type => new PlayerSpecsState { Id = (int)type, Level = 19 - (int)type })];
-        state.WeaponsMetaState.WeaponStates = [.. weapons.Select((weapon, i) => new WeaponMetaState { Id = weapon.Key, Level = topLevel - i })];
+        state.SpecsStates =
+            [.. Enum.GetValues<PlayerSpecType>().Select(type => new PlayerSpecsState { Id = (int)type, Level = 19 - (int)type })];
+        state.WeaponsMetaState.WeaponStates =
+            [.. weapons.Select((weapon, i) => new WeaponMetaState { Id = weapon.Key, Level = topLevel - i })];
         save.PlayerBattleState.LevelState = new LevelState { TierId = state.TierStates[^1].Id, LevelIndex = 1 };
     }
 
