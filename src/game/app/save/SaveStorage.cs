@@ -35,7 +35,7 @@ public sealed class SaveStorage<T>
         catch (JsonException error)
         {
             throw new InvalidDataException(
-                $"\"{_key}\" in the save file {Preferences.FilePath} cannot be read.\nThe file was left as it is.", error);
+                $"The save cannot be read at {_key}. Its file was left as it is:\n{Preferences.FilePath}", error);
         }
     }
 }

@@ -152,11 +152,11 @@ public class VnCrashReporter : SingletonSceneObject<VnCrashReporter>
     /// <summary>There is nowhere to send reports to, so this only proves that each can be read.</summary>
     private static void SendByDesc(QKList<string> paths) => paths.ForEach(path => File.ReadAllText(path));
 
-    private static void ApplicationQuit(string? reportPath)
+    private static void ApplicationQuit(string cause, string? reportPath)
     {
         Platform.Quit(CrashExitCode);
         var whereabouts = reportPath is null ? "No crash report could be written." : $"The crash report is in\n{reportPath}";
-        var message = $"Velloran ran into an error and has to close.\n{whereabouts}";
+        var message = $"Velloran ran into an error and has to close.\n{cause}\n{whereabouts}";
         Console.Error.WriteLine(message);
         Platform.ShowMessage("Velloran", message);
     }
@@ -183,7 +183,7 @@ public class VnCrashReporter : SingletonSceneObject<VnCrashReporter>
 
         if (m_needQuit)
         {
-            ProcessQuit();
+            ProcessQuit(message);
         }
     }
 
@@ -221,7 +221,7 @@ public class VnCrashReporter : SingletonSceneObject<VnCrashReporter>
         }
     }
 
-    private void ProcessQuit()
+    private void ProcessQuit(string cause)
     {
         var reportPath = SaveCrashReport("");
         try
@@ -233,7 +233,7 @@ public class VnCrashReporter : SingletonSceneObject<VnCrashReporter>
             EngineLog.Error($"EventFinaly is failed. Ex: {exception}");
         }
 
-        RunOnMainThread(() => ApplicationQuit(reportPath));
+        RunOnMainThread(() => ApplicationQuit(cause, reportPath));
     }
 
     private string? SaveCrashReport(string additionalLog) => m_reports.Write(CrashLog + additionalLog);
