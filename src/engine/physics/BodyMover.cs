@@ -1,6 +1,6 @@
 namespace Velloran.Engine.Physics;
 
-/// <summary>Carries a body through one step without letting it skip anything: it slides along solids and reports triggers in order.</summary>
+/// <summary>Carries a body through one step without tunnelling: it slides along solids and reports triggers in order.</summary>
 internal sealed class BodyMover(PhysicsWorld world, ContactBook book)
 {
     private const int MostSlides = 3;

@@ -1,6 +1,6 @@
 namespace Velloran.Engine.Tiles;
 
-/// <summary>A block of cells, from <see cref="Min"/> up to but not including <see cref="Max"/>. It enumerates row by row, upwards.</summary>
+/// <summary>A block of cells that ends just before <see cref="Max"/>. It enumerates row by row, upwards.</summary>
 public readonly record struct CellRect(Int2 Min, Int2 Max)
 {
     public Int2 Size => new(Math.Max(Max.X - Min.X, 0), Math.Max(Max.Y - Min.Y, 0));

@@ -71,7 +71,10 @@ public sealed class ContactTests : IDisposable
         var distance = speed == 0 ? 0 : 5;
         var wall = _engine.Spawn("components: { BoxShape: { Size: [0.02, 4] } }").Add<TouchLog>();
         var behind = Trigger(-distance, 0);
-        var shot = _engine.Spawn($"{{ position: [{distance}, 0], components: {{ CircleShape: {{ IsTrigger: true, Radius: 0.1 }}, Body: {{ GravityScale: 0 }} }} }}");
+        var shot = _engine.Spawn($$"""
+            position: [{{distance}}, 0]
+            components: { CircleShape: { IsTrigger: true, Radius: 0.1 }, Body: { GravityScale: 0 } }
+            """);
         var struckAt = float.NaN;
         shot.Require<Body>().Velocity = new Vector2(speed, 0);
         shot.Add<TouchLog>().Then = () =>
@@ -92,7 +95,8 @@ public sealed class ContactTests : IDisposable
     public void A_piercing_shot_reports_what_it_passes_in_order_and_flies_on()
     {
         var (far, near) = (Trigger(6, 0), Trigger(3, 0));
-        var shot = _engine.Spawn("components: { BoxShape: { IsTrigger: true, Size: [0.2, 0.2] }, Body: { IsKinematic: true } }").Add<TouchLog>();
+        var shot = _engine.Spawn("components: { BoxShape: { IsTrigger: true, Size: [0.2, 0.2] }, Body: { IsKinematic: true } }")
+            .Add<TouchLog>();
         shot.Get<Body>()!.MoveTo(new Vector2(10, 0));
 
         _engine.RunFrames(2);

@@ -89,7 +89,8 @@ public sealed class ProbeTests : IDisposable
         var collider = _engine.Spawn(floor).Require<Collider>();
         var inside = new Vector2(0, -1);
 
-        Assert.Equal((collider, 0f, inside), Probe.Ray(inside, Vector2.UnitY, 5, LayerSet.All) is var ray ? (ray.Collider, ray.Distance, ray.Point) : default);
+        var ray = Probe.Ray(inside, Vector2.UnitY, 5, LayerSet.All);
+        Assert.Equal((collider, 0f, inside), (ray.Collider, ray.Distance, ray.Point));
         Assert.Same(collider, Probe.OverlapPoint(inside, LayerSet.All));
         Assert.Same(collider, Probe.OverlapCircle(new Vector2(0, 50), float.PositiveInfinity, LayerSet.All));
         Assert.Null(Probe.OverlapCircle(new Vector2(0, 0.5f), 0.4f, LayerSet.All));

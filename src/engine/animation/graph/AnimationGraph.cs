@@ -82,7 +82,8 @@ public sealed class AnimationGraph : IContentValue<AnimationGraph>
         ContentNode? Take(string key) => entries.Take(key) is { IsNull: false } value ? value : null;
     }
 
-    private AnimationState StateNamed(string name, ContentNode where) => FindState(name) ?? throw where.Unknown("state", name, _states.Keys);
+    private AnimationState StateNamed(string name, ContentNode where) =>
+        FindState(name) ?? throw where.Unknown("state", name, _states.Keys);
 
     private Condition ReadCondition(ContentNode node) =>
         Condition.Parse(node.AsText(), name => _parameters.TryAdd(name, _parameters.Count) ? _parameters.Count - 1 : _parameters[name])

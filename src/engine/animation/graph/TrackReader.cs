@@ -67,9 +67,8 @@ internal static class TrackReader
         _ => value.AsFloat(),
     };
 
-    private static (string Text, Ease Ease) SplitEase(string text, Ease usual, ContentNode where) => text.Split(' ', 2) is [var first, var ease]
-        ? (first, new ContentScalar(where.Source, ease).AsEnum<Ease>())
-        : (text, usual);
+    private static (string Text, Ease Ease) SplitEase(string text, Ease usual, ContentNode where) =>
+        text.Split(' ', 2) is [var first, var ease] ? (first, new ContentScalar(where.Source, ease).AsEnum<Ease>()) : (text, usual);
 
     private static int IndexIn<T>(List<T> list, T item)
     {

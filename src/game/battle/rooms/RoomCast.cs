@@ -20,8 +20,9 @@ internal sealed class RoomCast(ContentMap room, RoomMap map, ObjectDraft root)
 
         if (kind == RoomKind.Wave)
         {
+            var records = waves.Select(points => KeyValuePair.Create<string, object>(nameof(Wave.SpawnPoints), points));
             root.Set(nameof(WaveCoreMobManager), "_wavesInfo", waves.Select(points => points.Count))
-                .Set(nameof(WaveCoreMobManager), "_waves", waves.Select(points => KeyValuePair.Create<string, object>("SpawnPoints", points)));
+                .Set(nameof(WaveCoreMobManager), "_waves", records);
             Equip(nameof(WaveCoreMobManager), "_tileGrid");
         }
         else if (kind != RoomKind.Tutorial)
@@ -36,7 +37,8 @@ internal sealed class RoomCast(ContentMap room, RoomMap map, ObjectDraft root)
         var enemies = map.Find(cell => map[cell].Enemy is not null).ConvertAll(cell => TemplateOf(map[cell], cell));
         return kind switch
         {
-            RoomKind.Wave when waves is [] || waves.Any(wave => wave is []) || enemies.Count > 0 => "waves, none empty, and no enemies on its map",
+            RoomKind.Wave when waves is [] || waves.Any(wave => wave is []) || enemies.Count > 0 =>
+                "waves, none empty, and no enemies on its map",
             not (RoomKind.Wave or RoomKind.Tutorial) when waves.Count > 0 => "no waves",
             RoomKind.Boss when !enemies.Any(enemy => enemy.Get<IBoss>() is not null) => "a boss",
             RoomKind.Chest or RoomKind.Entry when !root.HasChild(RoomParts.Chest) => "a chest",

@@ -70,7 +70,8 @@ internal sealed class RoomMap
         select new CellRun(first, rest.TakeWhile(symbol => symbol == rest[0]).Count());
 
     /// <summary>Whether a number of cells, starting beside one and going in a direction, hold no tiles.</summary>
-    public bool IsClear(Int2 cell, Int2 direction, int count) => Enumerable.Range(1, count).All(i => this[cell + direction * i].Tiles is []);
+    public bool IsClear(Int2 cell, Int2 direction, int count) =>
+        Enumerable.Range(1, count).All(i => this[cell + direction * i].Tiles is []);
 
     /// <summary>The point on the floor under a mark, which must stand directly on it.</summary>
     public Vector2 FloorUnder(Int2 cell) => this[cell + Int2.Down].IsGround

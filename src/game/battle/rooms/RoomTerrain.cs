@@ -20,7 +20,7 @@ internal static class RoomTerrain
 
         var frame = RoomScale.PathFrame;
         Paint(root.Child(RoomParts.PathFrame), frame, cell => !frame.Grown(-1).Contains(cell));
-        Paint(root.Child(RoomParts.Perches), frame, cell => IsPerch(map, cell) && (IsPerch(map, cell + Int2.Left) || IsPerch(map, cell + Int2.Right)));
+        Paint(root.Child(RoomParts.Perches), frame, cell => IsOnLongPerch(map, cell));
 
         foreach (var run in map.Runs(mark => mark.Surface is not null))
         {
@@ -34,6 +34,10 @@ internal static class RoomTerrain
             .Select(y => string.Concat(Enumerable.Range(area.Min.X, area.Size.X).Select(x => isPainted(new Int2(x, y)) ? '#' : '.')));
         layer.Set(nameof(TileLayer), "_map", string.Join('\n', rows)).Set(nameof(TileLayer), "_corner", area.Min);
     }
+
+    // A ledge's last cell is never chosen, so one cell alone would offer no place.
+    private static bool IsOnLongPerch(RoomMap map, Int2 cell) =>
+        IsPerch(map, cell) && (IsPerch(map, cell + Int2.Left) || IsPerch(map, cell + Int2.Right));
 
     // Lasting ground with room for a figure that is wider than one cell.
     private static bool IsPerch(RoomMap map, Int2 cell) =>

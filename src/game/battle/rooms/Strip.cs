@@ -1,6 +1,6 @@
 namespace Velloran.Game.Battle;
 
-/// <summary>Fits a piece of floor covering to its length: its boxes and its repeating sprite stretch, and its end pieces move out.</summary>
+/// <summary>Fits a floor covering to its length: its boxes and its repeating sprite stretch, and its ends move out.</summary>
 public sealed class Strip : Behaviour
 {
     [Editable] private float _length = 1;

@@ -1,6 +1,6 @@
 namespace Velloran.Game.Battle;
 
-/// <summary>A sheet of tile sprites. A piece "fill" may have variants "fill-2", "fill-3" and so on, which cells take by turns of chance.</summary>
+/// <summary>A sheet of tile sprites. A piece "fill" may have variants "fill-2", "fill-3" and so on; each cell picks one.</summary>
 public sealed class TileSheet : IContentValue<TileSheet>
 {
     private readonly Dictionary<string, Sprite[]> _variants = [];
@@ -16,7 +16,8 @@ public sealed class TileSheet : IContentValue<TileSheet>
         ? variants[CellNoise.At(cell) % variants.Length]
         : throw _name.Error($"the sheet '{_name.AsText()}' has no piece '{piece}'");
 
-    private Sprite[] VariantsOf(string piece) => _variants.GetValueOrDefault(piece) ?? (_variants[piece] = Load($"{_name.AsText()}/{piece}"));
+    private Sprite[] VariantsOf(string piece) =>
+        _variants.GetValueOrDefault(piece) ?? (_variants[piece] = Load($"{_name.AsText()}/{piece}"));
 
     private static Sprite[] Load(string path) =>
     [

@@ -33,14 +33,60 @@ public sealed class RoomFormatTests
             .H..=.
             """);
 
-        Assert.Equal(["tl", "tbr", "blr"], new Int2[] { new(-2, 0), new(-1, 0), new(-2, -1) }.Select(cell => Piece(RoomParts.Terrain, cell)));
-        Assert.Equal(["plank-l", "plank", "plank-r", "plank-lr"], new Int2[] { new(0, -1), new(1, -1), new(2, -1), new(1, -2) }.Select(cell => Piece(RoomParts.Planks, cell)));
+        Assert.Equal(["tl", "tbr", "blr"], Pieces(RoomParts.Terrain, new(-2, 0), new(-1, 0), new(-2, -1)));
+        Assert.Equal(
+            ["plank-l", "plank", "plank-r", "plank-lr"], Pieces(RoomParts.Planks, new(0, -1), new(1, -1), new(2, -1), new(1, -2)));
         Assert.EndsWith("in-br", Assert.Single(Look(RoomParts.Terrain, new Int2(-2, 0)).Trim!).Name);
-        Assert.Equal("t", Piece(RoomParts.Terrain, new Int2(0, -3)));
+        Assert.Equal(["t"], Pieces(RoomParts.Terrain, new Int2(0, -3)));
 
         TileLook Look(string layer, Int2 cell) => level.Transform.Find(layer)!.SceneObject.Require<TileLayer>().GetLook(cell);
 
-        string Piece(string layer, Int2 cell) => Path.GetFileName(Look(layer, cell).Sprite!.Name).TrimEnd([.. "-0123456789"]);
+        IEnumerable<string> Pieces(string layer, params Int2[] cells) =>
+            cells.Select(cell => Path.GetFileName(Look(layer, cell).Sprite!.Name).TrimEnd([.. "-0123456789"]));
+    }
+
+    [Fact]
+    public void Decoration_grows_on_bare_rock_only_and_never_crowds()
+    {
+        using var engine = TestRoom.NewEngine();
+
+        var decor = engine.Template("""
+            extends: Rooms/Mosslight
+            room:
+              kind: Placed
+              decor: { Floor: [fx/dot], Ceiling: [], Wall: [], Density: 1 }
+              map: |
+                ................
+                ................
+                .........H......
+                #######~####====
+            """).Transform.Find("Decor")!;
+
+        Assert.Equal(
+            new[] { -7, -5, -3 }.Select(x => RoomScale.TopOf(new Int2(x, -2))),
+            decor.Children.Select(piece => piece.Position.XY),
+            (a, b) => Vector2.Distance(a, b) < 0.001f);
+    }
+
+    [Fact]
+    public void Bosses_are_connected_to_their_parts_of_the_room()
+    {
+        using var engine = TestRoom.NewEngine();
+        foreach (var boss in new[] { nameof(FlyingBoss), nameof(LaserBoss) })
+        {
+            Assets.Define($"Enemies/{boss}.yaml", $"components: {{ BoxShape:, Character: {{ type: {boss} }} }}");
+        }
+
+        var level = TestRoom.Build("""
+            ############
+            #..F....L..#
+            #.H........#
+            #___#______#
+            """);
+
+        var fire = LoadedContent.Field<CharacterFireTilesAbilityConfig>(level.GetInChildren<FlyingBoss>()!, "_characterFireTilesAbilityConfig");
+        Assert.Equal([-5, -1, 2], fire.Groups.Select(row => fire.FireTilemap.WorldToCell(row.Transform.Position).X));
+        Assert.Same(level.GetInChildren<BlasterContainer>(), LoadedContent.Field<BlasterContainer>(level.GetInChildren<LaserBoss>()!, "_blaster"));
     }
 
     [Fact]

@@ -15,9 +15,12 @@ public sealed class RoomLintTests
     [InlineData("has no Portal", 16, "#..................#")]
     [InlineData("the portal cannot be reached from the entry", 10, "#########.##########")]
     [InlineData("the portal cannot be reached from the entry", 10, "#%%%%%%%%%%%%%%%%%%#")]
-    [InlineData("the portal cannot be reached from the entry", 15, "#..................#", 16, "#..................#", 29, Ledge, 30, Portal)]
+    [InlineData("the portal cannot be reached from the entry",
+        15, "#..................#", 16, "#..................#", 29, Ledge, 30, Portal)]
     [InlineData("Patroller2 at column 10, y 6.", 30, Wall, 34, Ledge, 35, "#........p.........#")]
-    [InlineData("cannot be reached from the ledge", 1, "#..................#", 15, "#..................#", 16, "#..................#", 29, Ledge, 30, "#......H...O.......#", 33, "#===...............#", 34, "#.p................#")]
+    [InlineData("cannot be reached from the ledge",
+        1, "#..................#", 15, "#..................#", 16, "#..................#",
+        29, Ledge, 30, "#......H...O.......#", 33, "#===...............#", 34, "#.p................#")]
     [InlineData("the hero starts inside a wall", 2, "#.#................#")]
     [InlineData("starts on top of the hero", 1, "#.H..p.............#")]
     [InlineData("either enemies or a chest", 1, "#.H................#")]

@@ -27,7 +27,8 @@ internal sealed class HeroReach
     }
 
     /// <summary>One place on each ledge that he can come to stand on.</summary>
-    public IEnumerable<Int2> Ledges => _fuelLeft.Keys.Where(place => Stands(place) && !(_fuelLeft.ContainsKey(place + Int2.Left) && Stands(place + Int2.Left)));
+    public IEnumerable<Int2> Ledges =>
+        _fuelLeft.Keys.Where(place => Stands(place) && !(_fuelLeft.ContainsKey(place + Int2.Left) && Stands(place + Int2.Left)));
 
     public bool CanTouch(Bounds box)
     {

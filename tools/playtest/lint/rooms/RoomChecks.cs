@@ -79,7 +79,8 @@ internal static class RoomChecks
             {
                 _ when enemy.Is<IEnemySpawner>() && !isWave => "summons, which only works in a wave room",
                 _ when enemy.Is<IBoss>() && enemy.IsSpawned => "is a boss, and cannot come in a wave",
-                _ when isTutorial && (enemy.Is<IPathfindingContainer>() || enemy.Is<ITileGridContainer>()) => "cannot find its way in a tutorial",
+                _ when isTutorial && (enemy.Is<IPathfindingContainer>() || enemy.Is<ITileGridContainer>()) =>
+                    "cannot find its way in a tutorial",
                 _ when enemy.Is<ITileGridContainer>() && hasOnePerch => "needs two ledges with headroom to teleport between",
                 _ => null,
             };

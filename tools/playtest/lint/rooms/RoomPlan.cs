@@ -50,7 +50,8 @@ internal sealed class RoomPlan
     {
         const float Hair = 0.02f;
         var (min, max) = ((box.Min.XY + new Vector2(Hair)) / RoomScale.Cell, (box.Max.XY - new Vector2(Hair)) / RoomScale.Cell);
-        return new CellRect(new Int2(Maths.FloorToInt(min.X), Maths.FloorToInt(min.Y)), new Int2(Maths.CeilToInt(max.X), Maths.CeilToInt(max.Y)));
+        return new CellRect(
+            new Int2(Maths.FloorToInt(min.X), Maths.FloorToInt(min.Y)), new Int2(Maths.CeilToInt(max.X), Maths.CeilToInt(max.Y)));
     }
 
     public static bool Any(CellRect cells, Func<Int2, bool> matches)
