@@ -14,7 +14,7 @@ public sealed class AIActionSetAnimatorBool : AiAction
     public override void Initialization()
     {
         base.Initialization();
-        _animator = Require<Animator>();
+        _animator = GetInChildren<Animator>() ?? Require<Animator>();
     }
 
     public override void OnEnterState()
