@@ -10,7 +10,7 @@ public sealed class GameWindow : PortraitWindow
 
     private const int PausedFrameRate = 20;
 
-    /// <summary>Two, because some drivers give the very first picture the size that the window was created with.</summary>
+    /// <summary>The first of them is blank, because some drivers give it the size that the window was created with.</summary>
     private const int LoadingPictures = 2;
 
     private readonly EngineHost _host;
@@ -52,12 +52,22 @@ public sealed class GameWindow : PortraitWindow
         }
     }
 
-    protected override void Draw(Xna.GameTime gameTime) => _renderer!.Draw(Window.ClientBounds.Width, Window.ClientBounds.Height);
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        if (_loadingPicturesLeft == LoadingPictures)
+        {
+            GraphicsDevice.Clear(Xna.Color.Black);
+        }
+        else
+        {
+            _renderer!.Draw(Window.ClientBounds.Width, Window.ClientBounds.Height);
+        }
+    }
 
     protected override void EndDraw()
     {
         // An empty picture is not shown, which keeps the loading screen up until the first screen has loaded.
-        if (_renderer!.List.Output.QuadCount > 0)
+        if (_renderer!.List.Output.QuadCount > 0 || _loadingPicturesLeft > 0)
         {
             base.EndDraw();
         }

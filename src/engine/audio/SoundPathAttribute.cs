@@ -7,7 +7,7 @@ public sealed class SoundPathAttribute : ContentCheckAttribute
     {
         foreach (var path in node is ContentList paths ? paths : (IEnumerable<ContentNode>)[node])
         {
-            if (!path.IsNull && path.AsText() is { Length: > 0 } text && !text.StartsWith("sound:/", StringComparison.Ordinal))
+            if (!path.IsNull && path.AsText() is { Length: > 0 } text && SoundCatalog.Current.Find(text) is null)
             {
                 throw path.Unknown("sound", text, SoundCatalog.Current.Clips.Select(clip => clip.Path));
             }

@@ -49,5 +49,6 @@ public sealed class TextTests : CoreTest
     public void A_query_splits_into_pairs(string query, string pairs) => Assert.Equal(pairs, string.Concat(query.ParseQueryString()));
 
     [Fact]
-    public void Message_arguments_are_filled_in_one_after_another() => Assert.Equal("<5><5> of 5", "{0}{0} of {1}".SetMessageArgs("<{1}>", 5));
+    public void Message_arguments_are_filled_in_one_after_another() =>
+        Assert.Equal("<5><5> of 5", "{0}{0} of {1}".SetMessageArgs("<{1}>", 5));
 }

@@ -13,7 +13,9 @@ public sealed class GuardTests
     [Fact]
     public void A_failing_guard_names_the_value_its_type_and_the_requirement()
     {
-        Assert.Equal("The value \"path\" (System.String : null) should not be null.", Failure(() => ((string?)null).ShouldNotBeNullOrEmpty("path")));
+        Assert.Equal(
+            "The value \"path\" (System.String : null) should not be null.",
+            Failure(() => ((string?)null).ShouldNotBeNullOrEmpty("path")));
         Assert.Equal("The value (System.String : ) should not be empty.", Failure(() => "".ShouldNotBeNullOrEmpty()));
         Assert.Equal("The value (System.Boolean : True) should be false because I say.", Failure(() => true.ShouldBeFalse(null, "I say")));
         Assert.Equal("The value (System.Object) should be null.", Failure(() => new object().ShouldBeNull()));

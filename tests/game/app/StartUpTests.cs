@@ -14,7 +14,7 @@ public sealed class StartUpTests
 
         Assert.True(game.Battle!.IsTutorialLevel);
         Assert.True(game.Meta.EnergyService.FullEnergy);
-        Assert.Equal([typeof(CoreScreen)], game.Screens.Select(screen => screen.GetType()).Except([typeof(TutorialMessageBox), typeof(TutorialArrows)]));
+        Assert.IsType<CoreScreen>(Assert.Single(game.Screens, screen => screen is not (TutorialMessageBox or TutorialArrows)));
         Assert.False(game.App.Transform.Find("LoadingScreen")!.SceneObject.IsActive);
         string[] steps = ["app_init", "init_modules", "start_scene_load_complete", "load_complete"];
         Assert.Equal(steps, Events().Where(steps.Contains));
@@ -26,7 +26,8 @@ public sealed class StartUpTests
     [InlineData("2030-06-01 12:00:01", "", "tr-TR")]
     [InlineData("2030-06-30 14:00:00", "NewHeights 2030-07-01 18:00", "ar-SA")]
     [InlineData("2030-06-01 18:00:01", "", "ja-JP")]
-    public void The_game_starts_at_any_hour_in_any_culture_and_leaves_the_reminder_of_that_hour(string time, string reminder, string culture)
+    public void The_game_starts_at_any_hour_in_any_culture_and_leaves_the_reminder_of_that_hour(
+        string time, string reminder, string culture)
     {
         var launch = DateTime.Parse(time, CultureInfo.InvariantCulture);
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(culture);

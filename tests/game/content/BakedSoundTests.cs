@@ -19,7 +19,7 @@ public sealed class BakedSoundTests : IDisposable
             Assert.InRange(Loudest(samples), -36, -9);
             Assert.InRange(Decibels(samples.Max(Math.Abs)), -30, -2);
             Assert.InRange(samples.Average(), -0.01, 0.01);
-            Assert.True(clip.Loop == SoundLoop.Forever || Math.Abs(samples[0]) + Math.Abs(samples[^1]) < 0.01, "It starts or ends with a jump.");
+            Assert.True(clip.Loop == SoundLoop.Forever || Math.Abs(samples[0]) + Math.Abs(samples[^1]) < 0.01, "It clicks.");
         });
     }
 

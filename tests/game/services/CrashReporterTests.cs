@@ -86,9 +86,12 @@ public sealed class CrashReporterTests : IDisposable
     [InlineData(true, 1)]
     public void Earlier_reports_are_deleted_only_with_the_check_on(bool check, int filesLeft)
     {
-        Assets.Define(VnCrashReporter.TemplatePath + ".yaml", $"components: {{ VnCrashReporter: {{ m_autoCheckForNewCrashLogs: {(check ? "true" : "false")} }} }}");
+        Assets.Define(
+            VnCrashReporter.TemplatePath + ".yaml",
+            $"components: {{ VnCrashReporter: {{ m_autoCheckForNewCrashLogs: {(check ? "true" : "false")} }} }}");
         Directory.CreateDirectory(Folder);
-        Array.ForEach(["crash_report_1.log", "crash_report_2_sended.log", "notes.log"], name => File.WriteAllText(Path.Combine(Folder, name), "x"));
+        string[] files = ["crash_report_1.log", "crash_report_2_sended.log", "notes.log"];
+        Array.ForEach(files, name => File.WriteAllText(Path.Combine(Folder, name), "x"));
 
         VnCrashReporter.InitInstance();
 

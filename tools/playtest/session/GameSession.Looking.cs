@@ -5,7 +5,8 @@ public sealed partial class GameSession
 {
     public VnApp App { get; private set; } = null!;
 
-    public PlayerMetaService Meta => App.MetaService ?? throw new PlaytestException($"Start-up failed. {string.Join('\n', TakeProblems())}");
+    public PlayerMetaService Meta =>
+        App.MetaService ?? throw new PlaytestException($"Start-up failed. {string.Join('\n', TakeProblems())}");
 
     /// <summary>Null in the lobby.</summary>
     public CoreGameplay? Battle => App.GetInChildren<VnGameplayModule>()!.Gameplay as CoreGameplay;
@@ -23,7 +24,7 @@ public sealed partial class GameSession
     public T? Find<T>()
         where T : class => Scene.FindAll<T>().FirstOrDefault();
 
-    /// <summary>A reachable button by its object's name, by the end of its path ("Shop/Buy"), or by a text on it; case is ignored.</summary>
+    /// <summary>A reachable button by its name, the end of its path ("Shop/Buy") or a text on it, in any case.</summary>
     public Pressable? FindButton(string name) =>
         Buttons.FirstOrDefault(button => PathOf(button.Transform).EndsWith($"/{name}", StringComparison.OrdinalIgnoreCase))
         ?? Buttons.FirstOrDefault(button => TextsOf(button).Contains(name, StringComparer.OrdinalIgnoreCase));
@@ -36,5 +37,6 @@ public sealed partial class GameSession
         $"Seed {_options.Seed}, frame {Time.Frame}; screens: {string.Join(", ", Screens.Select(screen => screen.GetType().Name))}; "
         + $"buttons: {string.Join(", ", Buttons.Select(button => button.SceneObject.Name))}.";
 
-    private static string PathOf(Transform? transform) => transform is null ? "" : $"{PathOf(transform.Parent)}/{transform.SceneObject.Name}";
+    private static string PathOf(Transform? transform) =>
+        transform is null ? "" : $"{PathOf(transform.Parent)}/{transform.SceneObject.Name}";
 }

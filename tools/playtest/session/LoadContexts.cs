@@ -33,8 +33,9 @@ public static class LoadContexts
 
     private sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
     {
-        protected override Assembly? Load(AssemblyName assemblyName) => assemblyName.Name!.StartsWith(nameof(Velloran), StringComparison.Ordinal)
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, assemblyName.Name + ".dll"))
-            : null;
+        protected override Assembly? Load(AssemblyName assemblyName) =>
+            assemblyName.Name!.StartsWith(nameof(Velloran), StringComparison.Ordinal)
+                ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, assemblyName.Name + ".dll"))
+                : null;
     }
 }

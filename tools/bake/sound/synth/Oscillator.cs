@@ -1,6 +1,6 @@
 namespace Velloran.Bake.Sound;
 
-/// <summary>The shapes that a voice can start from. Grit is noise that changes at the voice's pitch; crackle is that many pops a second.</summary>
+/// <summary>What a voice starts from. Grit is noise that changes at its pitch; crackle is that many pops a second.</summary>
 internal enum Wave
 {
     Sine,

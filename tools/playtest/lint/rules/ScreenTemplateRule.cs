@@ -49,7 +49,8 @@ public sealed class ScreenTemplateRule : LintRule
     private static string? FaultOf(SceneObject? template, Type screen, int order) => template switch
     {
         null or { IsActiveSelf: false } => "needs a template with an active root",
-        _ when template.GetAll<ScreenBehaviour>() is not [var only] || only.GetType() != screen => $"the root's one screen must be a {screen.Name}",
+        _ when template.GetAll<ScreenBehaviour>() is not [var only] || only.GetType() != screen =>
+            $"the root's one screen must be a {screen.Name}",
         _ when template.Get<WidgetLayer>()?.SortOrder != order => $"the root needs a WidgetLayer with the sort order {order}",
         _ when order == UiLayers.PopUp && screen != typeof(TutorialMessageBox) && !BlocksPresses(template) =>
             "needs a graphic that fills the screen and takes presses",

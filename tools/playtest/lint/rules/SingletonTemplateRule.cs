@@ -15,7 +15,8 @@ public sealed class SingletonTemplateRule : LintRule
                 yield return $"{home}: needs an active root with a {type.Name}";
             }
 
-            foreach (var (path, _) in content.Components<Behaviour>().Where(found => found.Component.GetType() == type && found.Path != home))
+            var strays = content.Components<Behaviour>().Where(found => found.Component.GetType() == type && found.Path != home);
+            foreach (var (path, _) in strays)
             {
                 yield return $"{path}: {type.Name} makes itself from {home} and must not be placed by hand";
             }

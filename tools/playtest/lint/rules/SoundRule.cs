@@ -4,7 +4,7 @@ using System.Reflection.PortableExecutable;
 
 namespace Velloran.Playtest;
 
-/// <summary>Each world has its music, and each sound that the game's code names has a recipe. Content's own are checked as it loads.</summary>
+/// <summary>Each world has its music, and each sound that code names has a recipe. Content's are checked as it loads.</summary>
 public sealed class SoundRule : LintRule
 {
     public override IEnumerable<string> Check(LoadedContent content) =>
