@@ -3,7 +3,7 @@ namespace Velloran.Game.Battle;
 /// <summary>Something that an in-level screen sells for hard currency.</summary>
 public readonly record struct HardPrice(CurrencyService Currency, int Cost)
 {
-    private static readonly Color ShortColor = new(1, 0, 0, 1);
+    private static readonly Color ShortColor = new(1, 0.25f, 0.3f, 1);
 
     public bool IsAffordable => Currency.Model.Hard >= Cost;
 

@@ -72,7 +72,7 @@ public sealed class BattleScreenShots : ShotSet
             else if (battle.LevelModel is DefaultLevelModel { Boss: { } boss })
             {
                 boss.Damage(Deadly with { Damage = boss.HealthModel!.MaximumHealth / 3 });
-                Take<CoreScreen>(photographer, game, "hud-boss");
+                Take<CoreScreen>(photographer, game, "hud-boss", after: 3);
                 Kill(boss);
             }
 

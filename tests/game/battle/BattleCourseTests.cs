@@ -1,0 +1,130 @@
+namespace Velloran.Game.Tests;
+
+/// <summary>From room to room: what opens a portal, and the ability choices on the way.</summary>
+public sealed class BattleCourseTests
+{
+    [Fact]
+    public void Every_kind_of_room_leads_on_and_a_finished_world_pays_all_that_it_gave()
+    {
+        using var game = new StagedWorld("Chest", "Placed", "Wave", "Boss").Play();
+
+        game.WalkRightUntil(() => game.Find<AbilitiesSelectScreen>() is not null);
+        game.ChooseAbility();
+        game.LeaveByPortal();
+        game.WaitForPlay();
+        game.WinPlacedRoom();
+        for (var wave = 0; wave < 3; wave++)
+        {
+            Assert.False(game.Level.IsPortalOpen);
+            game.KillEnemies();
+        }
+
+        game.LeaveByPortal();
+        game.WaitForPlay();
+        Assert.Contains("400 / 400", game.TextsOf());
+        game.KillEnemies();
+        game.LeaveByPortal();
+
+        Assert.Contains("WORLD CLEARED!", game.TextsOf(game.WaitFor<GameOverScreen>()));
+        game.Click("Continue");
+        Assert.Equal((9 * StagedWorld.CoinsPerKill, 100 + 4 * StagedWorld.GemsPerRoom), game.Purse);
+        Assert.Equal(90, game.Meta.PlayerMetaExperienceService.Info.Current);
+        Assert.True(game.Meta.WeaponMetaService.HasWeapon(StagedWorld.RewardWeapon));
+        Assert.Equal(4, game.Meta.TierMetaService.Models[0].LevelPassed);
+    }
+
+    [Fact]
+    public void Two_level_ups_in_one_clearing_give_two_choices_and_one_way_out()
+    {
+        using var game = new StagedWorld("Placed", "Placed", "Placed") { ExperiencePerKill = StagedWorld.ExperiencePerLevel }.Play();
+        var fades = 0;
+        game.Battle!.EventFadeIn += _ => fades++;
+
+        game.KillEnemies();
+        game.WaitFor<AbilitiesSelectScreen>();
+        Assert.Null(game.FindButton("Second"));
+        Assert.False(game.Level.IsPortalOpen);
+        game.ChooseAbility();
+        game.ChooseAbility();
+        game.LeaveByPortal();
+        game.WaitForPlay();
+
+        Assert.Equal((2, 1, 1), (game.AbilityLevels, fades, game.Battle.TierModel.TierPass));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(47)]
+    [InlineData(48)]
+    [InlineData(49)]
+    [InlineData(50)]
+    [InlineData(60)]
+    public void A_choice_that_is_due_as_the_hero_dies_waits_for_the_revive(int framesAfterLevelUp)
+    {
+        using var game = new StagedWorld("Placed", "Placed") { ExperiencePerKill = StagedWorld.ExperiencePerLevel / 2 }.Play();
+        game.KillEnemies();
+        game.RunFrames(framesAfterLevelUp);
+
+        game.KillHero();
+        game.RunSeconds(2);
+        Assert.Equal(0, Time.Scale);
+        game.Click("Paid");
+        game.ChooseAbility();
+
+        game.Await(() => game.Level.IsPortalOpen);
+        Assert.Equal(1, game.AbilityLevels);
+    }
+
+    [Fact]
+    public void Escape_pauses_and_resumes_but_never_during_a_banner_or_over_a_choice()
+    {
+        using var game = new StagedWorld("Chest").Play();
+        game.EndRunFromPause();
+        game.StartBattle();
+
+        game.Await(() => game.Find<LevelPresentationController>() is not null);
+        game.Press(Key.Escape);
+        game.WaitForPlay();
+        Assert.Null(game.Find<PauseScreen>());
+
+        game.Press(Key.Escape);
+        game.RunSeconds(1);
+        Assert.Equal(0, Time.Scale);
+        game.Press(Key.Escape);
+        Assert.Equal(1, Time.Scale);
+
+        game.WalkRightUntil(() => game.Find<AbilitiesSelectScreen>() is not null);
+        game.Press(Key.Escape);
+        game.ChooseAbility();
+        Assert.Equal(1, game.AbilityLevels);
+    }
+
+    [Fact]
+    public void A_later_battle_hears_the_stick_once_a_frame()
+    {
+        using var game = new StagedWorld("Placed").Play();
+        game.EndRunFromPause();
+        game.StartBattle();
+        game.WaitForPlay();
+        var inputs = 0;
+        game.Battle!.Input.EventPlayerInput += _ => inputs++;
+
+        game.HoldStick(1, 0, seconds: 0.5f);
+
+        Assert.Equal(30, inputs);
+    }
+
+    [Fact]
+    public void The_coin_counter_ends_on_the_newest_total()
+    {
+        using var game = new StagedWorld("Placed").Play();
+        void Drop(int coins) => game.Battle!.OnEnemyDied(new EnemyModel(new MobDef { MinSoftDrop = coins, MaxSoftDrop = coins }));
+
+        Drop(1000);
+        game.RunSeconds(0.1f);
+        Drop(1);
+        game.RunSeconds(2);
+
+        Assert.Contains("1001", game.TextsOf());
+    }
+}
