@@ -38,6 +38,20 @@ public sealed class WaveTests
         game.Await(() => game.LivingEnemies.Length == 6, seconds: 6);
     }
 
+    [Theory]
+    [InlineData("Wave")]
+    [InlineData("Boss")]
+    public void An_enemy_does_not_come_in_playing_its_death(string room)
+    {
+        var world = new StagedWorld(room);
+        using var game = GameSession.InBattle(world.Profile, world.Options);
+
+        game.Await(() => game.LivingEnemies.Length > 0);
+        game.RunFrames();
+
+        Assert.NotEqual("Die", game.LivingEnemies[0].SceneObject.GetInChildren<Animator>()!.CurrentState);
+    }
+
     [Fact]
     public void A_summon_does_not_count_as_a_spawn_point_having_shown()
     {

@@ -156,7 +156,13 @@ public abstract partial class Character
         _animatorParameters.Register(
             "Grounded", "Airborne", "xSpeed", "ySpeed", "CollidingLeft", "CollidingRight", "CollidingBelow", "CollidingAbove",
             "Idle", AliveParameter, "FacingRight", "Falling", TakeDamageParameter);
+        ShowAlive();
     }
+
+    protected override void OnActivated() => ShowAlive();
+
+    // An animator begins with every flag off and may run before the figure's first frame, which would play the death.
+    private void ShowAlive() => _animatorParameters?.SetBool(AliveParameter, true);
 
     protected virtual void BindAbilitiesAnimator() => ForWorkingAbilities(static ability => ability.BindAnimator());
 
