@@ -1,6 +1,6 @@
 namespace Velloran.Platformer;
 
-/// <summary>A feedback that changes something for a moment and puts it back. It runs in real time, so a pause never holds it.</summary>
+/// <summary>Changes something for a moment and puts it back. It runs in real time, so a pause never holds it.</summary>
 public abstract class TimedFeedback : BnFeedback
 {
     public float Duration = 0.15f;

@@ -12,13 +12,6 @@ public sealed class ShellLintTests
     [InlineData(typeof(ScreenTemplateRule), "Configs/UiModuleSettings.yaml", "Screens/", "Screens", "ScreensPauseScreen")]
     [InlineData(typeof(LanguageFileRule), "Configurations/Languages/english.xml", "id=\"ok\"", "", "has no id")]
     [InlineData(typeof(SoundRule), "Configs/WorldSoundsConfig.yaml", "cinder", "ash", "no music for the world 'cinder'")]
-    public void A_change_that_would_crash_or_lock_the_game_is_found(Type rule, string file, string text, string change, string complaint)
-    {
-        using var engine = new BareEngine();
-        Assets.Define(file, File.ReadAllText(Path.Combine(Platform.ContentFolder, file)).Replace(text, change));
-
-        var problems = ((LintRule)Activator.CreateInstance(rule)!).Check(new LoadedContent());
-
-        Assert.Contains(problems, problem => problem.Contains(complaint));
-    }
+    public void A_change_that_would_crash_or_lock_the_game_is_found(Type rule, string file, string text, string change, string complaint) =>
+        Assert.Contains(BrokenContent.Problems(rule, file, text, change), problem => problem.Contains(complaint));
 }

@@ -16,13 +16,13 @@ public sealed class TestRoom : IDisposable
     private readonly CoreInput _input = new();
     private readonly TemplatePoolManager _pool;
 
-    private TestRoom(Func<SceneObject> level, int frameRate)
+    private TestRoom(Func<SceneObject> level, int frameRate, string? weapon = null)
     {
         Engine = NewEngine();
         Engine.FrameLength = 1f / frameRate;
         try
         {
-            Battle = StartBattle();
+            Battle = StartBattle(weapon);
             _pool = new TemplatePoolManager(Assets.Load<PoolManagerConfig>("Configs/PoolManagerConfig")!);
             Hero = Assets.Load<Player>("Hero/Player")!.Instantiate();
             Hero.Initialize(_input, Battle.PlayerModel, _pool, Battle);
@@ -56,7 +56,9 @@ public sealed class TestRoom : IDisposable
     /// <param name="map">Any size; rock surrounds it.</param>
     /// <param name="waves">As in a level file, such as <c>[{ 1: Summoner }]</c>; it makes the room a wave room.</param>
     /// <param name="frameRate">Frames a second.</param>
-    public static TestRoom From(string map, string? waves = null, int frameRate = 60) => new(() => Build(map, waves), frameRate);
+    /// <param name="weapon">The id of the hero's gun, if it is not to be the first.</param>
+    public static TestRoom From(string map, string? waves = null, int frameRate = 60, string? weapon = null) =>
+        new(() => Build(map, waves), frameRate, weapon);
 
     /// <summary>One of the game's own levels.</summary>
     public static TestRoom Load(string levelName) => new(() => Assets.Load<SceneObject>($"Levels/{levelName}")!, 60);
@@ -103,7 +105,7 @@ public sealed class TestRoom : IDisposable
         Engine.Dispose();
     }
 
-    private CoreGameplay StartBattle()
+    private CoreGameplay StartBattle(string? weapon)
     {
         new SceneObject("Runner").Add<RoutineRunner>();
         _ = new TextManager();
@@ -113,6 +115,10 @@ public sealed class TestRoom : IDisposable
         var (save, analytics) = (new VnSaveModule(balance), new VnAnalyticsModule());
         var meta = new PlayerMetaService(balance, save, analytics);
         analytics.SetupDependency(new(meta, balance, new VnAdModule(), modules.Require<VnGameplayModule>()));
+        if (weapon is not null)
+        {
+            meta.Equip(weapon);
+        }
 
         var tier = new TierBalanceModel(debugTier: true);
         tier.Add(new LevelDef { TierId = LevelName, LevelNames = [LevelName] });

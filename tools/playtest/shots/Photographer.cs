@@ -29,14 +29,20 @@ public sealed class Photographer : IDisposable
         var path = Path.Combine(_folder, name + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
-        _window.GraphicsDevice.SetRenderTarget(_film);
-        _renderer.Draw(_film.Width, _film.Height);
-        _window.GraphicsDevice.SetRenderTarget(null);
+        Expose();
 
         using var file = File.Create(path);
         _film.SaveAsPng(file, _film.Width, _film.Height);
         System.Console.WriteLine(path);
         Count++;
+    }
+
+    /// <summary>Draws without saving. Trails grow only while they are drawn, so do this in the frames before.</summary>
+    public void Expose()
+    {
+        _window.GraphicsDevice.SetRenderTarget(_film);
+        _renderer.Draw(_film.Width, _film.Height);
+        _window.GraphicsDevice.SetRenderTarget(null);
     }
 
     public void Dispose()

@@ -1,7 +1,8 @@
 namespace Velloran.Game.Hero;
 
 /// <summary>One hit.</summary>
-public record struct DamageInfo(int Damage, bool Crit, DamageType DamageType)
+public record struct DamageInfo(
+    [property: Editable] int Damage, [property: Editable] bool Crit, [property: Editable] DamageType DamageType)
 {
     public override readonly string ToString() => $"{nameof(Damage)}: {Damage}, {nameof(Crit)}: {Crit}";
 }

@@ -12,6 +12,7 @@ public sealed class CharacterPopupController : Behaviour
 
     private ICharacter _character = null!;
     private TemplatePoolManager? _templatePoolManager;
+    private int _popupsShown;
 
     public void Initialize(TemplatePoolManager? templatePoolManager) => _templatePoolManager = templatePoolManager;
 
@@ -37,8 +38,11 @@ public sealed class CharacterPopupController : Behaviour
         }
     }
 
-    private void OnDamage(DamageInfo info) =>
-        CreatePopup(info.Damage.ToString(CultureInfo.InvariantCulture), info.Crit ? _takeCriticalDamageColor : _takeDamageColor).Forget();
+    private void OnDamage(DamageInfo info)
+    {
+        var color = info.Crit ? _takeCriticalDamageColor : _takeDamageColor;
+        CreatePopup(info.Damage.ToString(CultureInfo.InvariantCulture), color).Forget();
+    }
 
     private void OnDamageEvaded() => CreatePopup("EVADED", _defaultColor).Forget();
 
@@ -54,6 +58,7 @@ public sealed class CharacterPopupController : Behaviour
 
         var popup = pool.Spawn(template, Transform.Position.XY).Require<CharacterPopup>();
         popup.Initialize(info, color);
+        popup.StandAside(_popupsShown++);
         await popup.Show();
 
         // The battle, and the popup with it, may have ended meanwhile.

@@ -3,6 +3,9 @@ namespace Velloran.Game.Hero;
 /// <summary>Shows ice on the figure above it while that is frozen, and flames while it burns.</summary>
 public sealed class StatusEffectView : Behaviour
 {
+    /// <summary>Art reaches a little beyond a figure's box.</summary>
+    private static readonly Vector2 IceMargin = new(0.25f, 0.2f);
+
     /// <summary>Drawn for a figure one unit across; it is scaled to this one's collider.</summary>
     [Editable] private SceneObject _ice = null!;
 
@@ -29,7 +32,7 @@ public sealed class StatusEffectView : Behaviour
         var frozen = effect is FreezeEffect;
         if (frozen != _ice.IsActiveSelf)
         {
-            var size = _figure!.DravikController.ColliderSize;
+            var size = _figure!.DravikController.ColliderSize + IceMargin;
             _ice.Transform.LocalScale = new Vector3(size.X, size.Y, 1f);
             _ice.SetActive(frozen);
 

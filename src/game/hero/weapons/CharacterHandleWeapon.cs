@@ -105,7 +105,7 @@ public class CharacterHandleWeapon : CharacterAbility
 
     public virtual void Reload() => CurrentWeapon?.InitiateReloadWeapon();
 
-    /// <summary>Equips a copy of the template, or nothing. With <paramref name="combo"/> the held weapon is set up anew instead.</summary>
+    /// <summary>Equips a copy of the template, or nothing. A combo sets the held weapon up anew instead.</summary>
     public virtual void ChangeWeapon(Weapon? newWeapon, string? weaponID, bool combo = false)
     {
         if (!combo && CurrentWeapon is not null)
@@ -213,7 +213,8 @@ public class CharacterHandleWeapon : CharacterAbility
     private bool CanStop(Weapon weapon) => weapon.CurrentWeaponState switch
     {
         WeaponStates.WeaponIdle => _movement.CurrentState != CharacterStates.MovementStates.LadderClimbing,
-        WeaponStates.WeaponUse or WeaponStates.WeaponReloadStart or WeaponStates.WeaponReload or WeaponStates.WeaponReloadStop => false,
+        WeaponStates.WeaponUse => false,
+        WeaponStates.WeaponReloadStart or WeaponStates.WeaponReload or WeaponStates.WeaponReloadStop => false,
         WeaponStates.WeaponDelayBeforeUse => weapon.DelayBeforeUseReleaseInterruption,
         WeaponStates.WeaponDelayBetweenUses => weapon.TimeBetweenUsesReleaseInterruption,
         _ => true,

@@ -1,6 +1,6 @@
 namespace Velloran.Game.Hero;
 
-/// <summary>Turns a pull of the trigger into uses spaced by delays, with an optional magazine. A subclass says what a use does.</summary>
+/// <summary>Turns a held trigger into timed uses, with an optional magazine. A subclass says what a use does.</summary>
 public partial class Weapon : Behaviour
 {
     [SoundPath] public string ShootSoundEventPath = "";
@@ -286,7 +286,7 @@ public partial class Weapon : Behaviour
                 break;
             case WeaponStates.WeaponUse:
                 WeaponUse();
-                BeginWait(WeaponStates.WeaponDelayBetweenUses, TimeBetweenUses - TimeBetweenUses * CharacterModel.WeaponDelayModificator);
+                BeginWait(WeaponStates.WeaponDelayBetweenUses, TimeBetweenUses * (1f - CharacterModel.WeaponDelayModificator));
                 break;
             case WeaponStates.WeaponDelayBetweenUses:
                 CaseWeaponDelayBetweenUses();
@@ -424,7 +424,8 @@ public partial class Weapon : Behaviour
     }
 
     private void ResetMovementMultiplier() =>
-        _movement?.MovementSpeedMultiplier = ModifyMovementWhileEquipped ? PermanentMovementMultiplier : _permanentMovementMultiplierStorage;
+        _movement?.MovementSpeedMultiplier =
+            ModifyMovementWhileEquipped ? PermanentMovementMultiplier : _permanentMovementMultiplierStorage;
 
     private void ApplyOffset()
     {

@@ -45,7 +45,8 @@ public sealed class JetpackPowerWaveModificator(
 
     private void SpawnWave(bool mirrored)
     {
-        var wave = templatePoolManager.Spawn(config.PowerWaveTemplate, CharacterJetpack.Character.SceneObject.Transform.Position.XY);
+        var hero = CharacterJetpack.Character.SceneObject.Transform;
+        var wave = templatePoolManager.Spawn(config.PowerWaveTemplate, hero.Position.XY);
         wave.Transform.LocalScale = new Vector3(1f, 1f, mirrored ? -1f : 1f);
         _spawnedWaves.Add(wave);
 
@@ -55,7 +56,8 @@ public sealed class JetpackPowerWaveModificator(
 
         var touch = wave.GetInChildren<DamageOnTouch>()!;
         touch.SetPool(templatePoolManager);
-        touch.OverrideDamage(new DamageInfo(Percent.Of(characterModel.RawProjectileDamage, Model.Def.Damage), false, DamageType.Hit));
+        var damage = Percent.Of(characterModel.RawProjectileDamage, Model.Def.Damage);
+        touch.OverrideDamage(new DamageInfo(damage, false, DamageType.Hit));
         touch.DamageCausedKnockbackForce = new Vector2(Model.Def.KnockbackForce, 0f);
     }
 

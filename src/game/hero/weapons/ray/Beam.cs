@@ -22,7 +22,7 @@ public sealed class Beam
 
     public void Hide() => SetActive(false);
 
-    /// <summary>Call once a frame: it also scrolls the line's picture, which repeats every <paramref name="repeatLength"/> units.</summary>
+    /// <summary>Call once a frame, for it also scrolls the line's picture. One repeat of that covers the given length.</summary>
     public void Draw(Vector2 from, Vector2 to, float repeatLength, float scrollSpeed)
     {
         Place(Start.Transform, from, to);

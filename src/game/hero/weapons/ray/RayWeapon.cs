@@ -14,7 +14,8 @@ public sealed class RayWeapon : VnWeapon
     public override void Initialization(ICharacterModel model, TemplatePoolManager pool, Transform weaponAttachment)
     {
         base.Initialization(model, pool, weaponAttachment);
-        _rayProjectileSpawnProvider = new RayProjectileSpawnProvider(pool, CharacterModel, ProjectileModifiers, RayProjectileTemplate);
+        _rayProjectileSpawnProvider =
+            new RayProjectileSpawnProvider(pool, CharacterModel, ProjectileModifiers, RayProjectileTemplate);
         ProjectileModifiers?.AddModifier(new ChainShootModifier(ChainShootModifierConfig, _rayProjectileSpawnProvider));
     }
 
