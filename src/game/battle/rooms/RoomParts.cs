@@ -7,6 +7,7 @@ public static class RoomParts
     public const string Planks = "Planks";
     public const string Crumbling = "Crumbling";
     public const string Stalactites = "Stalactites";
+    public const string Fire = "Fire";
     public const string Burners = "Burners";
     public const string PathFrame = "PathFrame";
     public const string Perches = "Perches";

@@ -1,0 +1,106 @@
+namespace Velloran.Playtest;
+
+/// <summary>Decides where the bot wants to be: at the portal, at the chest, or on a ledge with a line of fire and room to dodge.</summary>
+internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes)
+{
+    private const float TankShare = 0.93f;
+    private const float HoverDrawback = 2.5f;
+    private const float HoverFuel = 0.5f;
+    private const float BlindDrawback = 6;
+    private const float PoorFootingDrawback = 0.7f;
+    private const float CrowdedDistance = 2.2f;
+    private const float PatienceSeconds = 3;
+    private const float TiringRadius = 1.2f;
+    private const float TiringPerPlan = 0.5f;
+    private const float TiringKept = 0.98f;
+
+    /// <summary>Grows round places from which nothing gets hurt, so that the bot tries others.</summary>
+    private readonly float[] _tiredOf = new float[RouteMap.Places];
+    private readonly Transform _portal = level.Transform.Find(RoomParts.Portal)!;
+    private readonly AbilitiesSelectScreenTrigger? _chest = level.GetInChildren<AbilitiesSelectScreenTrigger>();
+
+    public void Plan(Player hero, List<Bounds> enemies, float secondsWithoutHit)
+    {
+        routes.Clear();
+        if (level.IsPortalOpen)
+        {
+            HeadFor(_portal);
+        }
+        else if (enemies.Count == 0 && _chest is not null)
+        {
+            HeadFor(_chest.Transform);
+        }
+        else
+        {
+            TireOf(hero.Transform.Position.XY, enemies.Count > 0 && secondsWithoutHit > PatienceSeconds);
+            TakePosition(enemies, RangeOf(hero.Model.PlayerMetaModel.CurrentWeaponId));
+        }
+
+        routes.Solve(hero.JetpackUnlimited ? float.PositiveInfinity : hero.GetCharacterAbility<CharacterJetpack>()!.FuelDuration * TankShare);
+    }
+
+    /// <summary>The distance up to which a gun does its full work.</summary>
+    private static float RangeOf(string weapon) => weapon == "scatter" ? 2.8f : 4.5f;
+
+    private void HeadFor(Transform thing)
+    {
+        var target = thing.Position.XY + new Vector2(0, RoomGrid.Cell);
+        for (var place = 0; place < RouteMap.Places; place++)
+        {
+            if (routes.IsFree(place) && Vector2.Distance(RouteMap.PositionOf(place), target) < RoomGrid.Cell * 0.75f)
+            {
+                routes.AddGoal(place, 0);
+            }
+        }
+    }
+
+    private void TireOf(Vector2 position, bool isFruitless)
+    {
+        for (var place = 0; place < RouteMap.Places; place++)
+        {
+            var isHere = isFruitless && Vector2.Distance(RouteMap.PositionOf(place), position) < TiringRadius;
+            _tiredOf[place] = _tiredOf[place] * TiringKept + (isHere ? TiringPerPlan : 0);
+        }
+    }
+
+    private void TakePosition(List<Bounds> enemies, float range)
+    {
+        for (var place = 0; place < RouteMap.Places; place++)
+        {
+            if (!routes.IsFree(place) || routes.IsBy(place, Ground.Spike | Ground.Pad))
+            {
+                continue;
+            }
+
+            var position = RouteMap.PositionOf(place);
+            if (routes.IsFoothold(place))
+            {
+                var footing = routes.StandsOn(place, Ground.Crumbling | Ground.Grate) ? PoorFootingDrawback : 0;
+                var aim = routes.IsInWater(place) ? BlindDrawback * 2 : DrawbackOf(position, enemies, range);
+                routes.AddGoal(place, _tiredOf[place] + footing + aim);
+            }
+            else if (place % 2 == 0 && place / RoomGrid.Width % 2 == 0 && enemies.Count > 0)
+            {
+                routes.AddGoal(place, _tiredOf[place] + HoverDrawback + DrawbackOf(position, enemies, range), HoverFuel);
+            }
+        }
+    }
+
+    private float DrawbackOf(Vector2 position, List<Bounds> enemies, float range)
+    {
+        var (aim, crowding) = (enemies.Count == 0 ? 0 : BlindDrawback + range, 0f);
+        foreach (var enemy in enemies)
+        {
+            var distance = Vector2.Distance(position, enemy.Center.XY) - enemy.Extents.X;
+            crowding += MathF.Max(0, CrowdedDistance - distance);
+            var tooFar = MathF.Max(0, distance - range) * 2.5f / range;
+            if (tooFar < aim && room.IsClear(position, enemy.Center.XY))
+            {
+                aim = tooFar;
+            }
+        }
+
+        // The middle of a room leaves more ways out than a corner.
+        return aim + crowding + MathF.Abs(position.X) * 0.1f;
+    }
+}

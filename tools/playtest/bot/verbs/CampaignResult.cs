@@ -1,0 +1,35 @@
+using System.Text.Json.Serialization;
+
+namespace Velloran.Playtest;
+
+/// <summary>The figures of a <see cref="Campaign"/>.</summary>
+public sealed record CampaignResult
+{
+    [JsonIgnore]
+    public int WorldsToClear { get; init; }
+
+    public required int WorldsCleared { get; init; }
+
+    public required int[] BattlesPerWorld { get; init; }
+
+    public required double GameMinutes { get; init; }
+
+    public required int EnemyKindsKilled { get; init; }
+
+    /// <summary>How many different ones.</summary>
+    public required int AbilitiesTaken { get; init; }
+
+    public required int[] UpgradesPerBattle { get; init; }
+
+    public required double EnergyWaitMinutes { get; init; }
+
+    public required int Exceptions { get; init; }
+
+    public required int Stalls { get; init; }
+
+    /// <summary>Of the frame count, every room's time and wounds, and the final save.</summary>
+    public required string Hash { get; init; }
+
+    [JsonIgnore]
+    public bool Passed => WorldsCleared == WorldsToClear && Exceptions == 0 && Stalls == 0;
+}

@@ -1,0 +1,54 @@
+namespace Velloran.Playtest;
+
+/// <summary>The bot in one layout alone, with the upgrades and abilities that a player would bring there. For those who design rooms.</summary>
+public sealed record RoomTrial(string Layout, int Seed)
+{
+    private const string LevelTable = "Balance/LevelDef.json";
+    private const float AbilitiesPerLevel = 0.7f;
+
+    private static readonly string[] WorldNames = ["Mosslight", "Shiverglass", "Cinder", "Observatory"];
+
+    private static readonly BonusAbilityType[] UsualBuild =
+    [
+        BonusAbilityType.AttackBonus, BonusAbilityType.HealthBonus, BonusAbilityType.SpeedDelayBonus, BonusAbilityType.CriticalBonus,
+        BonusAbilityType.SpinningShield, BonusAbilityType.ExplosiveProjectileBonus, BonusAbilityType.PlayerCompanion, BonusAbilityType.Evasion,
+    ];
+
+    /// <summary>Whose upgrades the hero has, from 1; by default those of the world that the layout is named after.</summary>
+    public int? World { get; init; }
+
+    public string? Weapon { get; init; }
+
+    /// <summary>The layouts whose names start so.</summary>
+    public static string[] Find(string prefix)
+    {
+        using var engine = new BareEngine();
+        return [.. Assets.List("Levels").Select(path => Path.GetFileName(path)).Where(name => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))];
+    }
+
+    /// <summary>Throws when the bot stalls or the game logs an error.</summary>
+    public RoomLog Play()
+    {
+        var world = World ?? Math.Max(0, Array.FindIndex(WorldNames, Layout.StartsWith)) + 1;
+        var profile = Veterans.Of(world, Weapon) with { WorldsPassed = 0 };
+        using var game = GameSession.InBattle(profile, new SessionOptions { Seed = Seed, BeforeLaunch = MakeOnlyLevel });
+
+        var number = int.TryParse(string.Concat(Layout.Where(char.IsDigit)), out var digits) ? digits : 0;
+        foreach (var ability in UsualBuild.Take(1 + (int)(number * AbilitiesPerLevel)))
+        {
+            game.Battle!.PlayerModel.AddBonusAbility(ability);
+        }
+
+        return new Bot(game, Seed) { Revives = false }.PlayBattle().Rooms[0];
+    }
+
+    private void MakeOnlyLevel()
+    {
+        var room = Assets.Load<SceneObject>($"Levels/{Layout}")!;
+        var rule = room.Get<WaveCoreMobManager>() is not null ? LevelRule.Wave
+            : room.GetInChildren<IBoss>(includeInactive: true) is not null ? LevelRule.Boss
+            : LevelRule.Default;
+        var level = new LevelDef { TierId = "mosslight", LevelRule = rule, LevelNames = [Layout] };
+        Assets.Define(LevelTable, GameJson.Write(new[] { level }));
+    }
+}
