@@ -35,7 +35,8 @@ internal static class BattleMoves
         {
             game.Await(() =>
             {
-                game.HoldStick(new Vector2(game.Hero!.Transform.Position.X < game.WaitFor<LevelExitController>().Transform.Position.X ? 1 : -1, 0));
+                var portalX = game.WaitFor<LevelExitController>().Transform.Position.X;
+                game.HoldStick(new Vector2(game.Hero!.Transform.Position.X < portalX ? 1 : -1, 0));
                 return arrived();
             });
             game.ReleaseStick();

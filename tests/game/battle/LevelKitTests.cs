@@ -22,7 +22,8 @@ public sealed class LevelKitTests : IDisposable
     [Fact]
     public void A_finish_zone_asks_for_its_level_only_while_it_has_uses_left()
     {
-        var zone = _engine.Spawn("components: { FinishLevel: { LevelName: Next, UnlimitedActivations: false, MaxNumberOfActivations: 1 } }");
+        var zone = _engine.Spawn(
+            "components: { FinishLevel: { LevelName: Next, UnlimitedActivations: false, MaxNumberOfActivations: 1 } }");
         List<string> requests = [];
         BnEventManager.AddListener<SceneLoadRequest>(request => requests.Add(request.Name));
 

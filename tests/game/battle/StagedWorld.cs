@@ -66,7 +66,8 @@ public sealed record StagedWorld(params string[] Rooms)
         DefineTable(constants.Select(row => new BalanceConstant { Constant = row.Name, Value = $"{row.Value}" }));
     }
 
-    private static void DefineTable<T>(IEnumerable<T> rows) => Assets.Define($"Balance/{typeof(T).Name}.json", GameJson.Write(rows.ToList()));
+    private static void DefineTable<T>(IEnumerable<T> rows) =>
+        Assets.Define($"Balance/{typeof(T).Name}.json", GameJson.Write(rows.ToList()));
 
     private static void DefineRoom(string kind, string loft, string floor, string waves = "")
     {

@@ -25,6 +25,9 @@ internal static class TutorialRoute
             : new Vector2(-position.X, 0).Normalized * 0.2f;
     }
 
-    private static Vector2 Towards(Vector2 position, Vector2 goal) =>
-        new Vector2(Math.Clamp((goal.X - position.X) * 2, -1, 1), goal.Y > position.Y ? 1 : 0) is var push && push.Length() > 1 ? push.Normalized : push;
+    private static Vector2 Towards(Vector2 position, Vector2 goal)
+    {
+        var push = new Vector2(Math.Clamp((goal.X - position.X) * 2, -1, 1), goal.Y > position.Y ? 1 : 0);
+        return push.Length() > 1 ? push.Normalized : push;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Velloran.Game.Battle;
 
-/// <summary>Gives enemies their stats and the level's services (hero, pool, path finder, tile grid), and reports their deaths.</summary>
+/// <summary>Gives enemies their stats and the level's services, and reports their deaths.</summary>
 public sealed class EnemiesDefaultLoader(
     EnemyBalanceService enemyTable,
     Player player,

@@ -49,6 +49,9 @@ public abstract class BattleScreen<TModel> : ScreenBehaviour<TModel>, IShowable,
     protected void ShowPopup<TScreen>()
         where TScreen : ScreenBehaviour => EventShowScreen?.Invoke(typeof(TScreen), UiLayers.PopUp, null);
 
+    protected ExperienceSliderController ShowExperience(ExperienceSliderControllerConfig widgets) =>
+        new(widgets, Gameplay.Balance.PlayerLevelBalanceService, Gameplay.PlayerModel.ExperienceModel.CurrentExperience);
+
     protected void EndBattle()
     {
         Gameplay.OnEventGameResume();

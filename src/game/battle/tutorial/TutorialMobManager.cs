@@ -1,6 +1,6 @@
 namespace Velloran.Game.Battle;
 
-/// <summary>The mob manager of a tutorial level: equips and runs the level's steps, and marks the level passed after the last.</summary>
+/// <summary>A tutorial level's mob manager: runs the level's steps, and marks it passed after the last.</summary>
 public sealed class TutorialMobManager : Behaviour, IMobManager
 {
     [Editable] private List<EngineTutorialStep> _steps = [];

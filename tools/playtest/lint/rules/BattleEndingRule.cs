@@ -35,12 +35,14 @@ public sealed class BattleEndingRule : LintRule
             yield return $"the price must read {balance.ConstantService.DoubleRewardHard}";
         }
 
-        if (LoadedContent.Field<Label>(screen, "_hardText").Transform.Parent!.SceneObject.GetInChildren<Button>(includeInactive: true) is not null)
+        var gemsLine = LoadedContent.Field<Label>(screen, "_hardText").Transform.Parent!.SceneObject;
+        if (gemsLine.GetInChildren<Button>(includeInactive: true) is not null)
         {
             yield return "the gems' label needs a parent of its own, which is hidden with it";
         }
 
-        var shown = LoadedContent.Field<List<EquipWeaponConfig>>(LoadedContent.Field<EquipWeaponConfigs>(screen, "_weaponConfigs"), "_configs");
+        var weapons = LoadedContent.Field<EquipWeaponConfigs>(screen, "_weaponConfigs");
+        var shown = LoadedContent.Field<List<EquipWeaponConfig>>(weapons, "_configs");
         var rewards = balance.TierBalanceService.Models.SelectMany(tier => tier.Levels).Select(level => level.RewardWeaponId);
         foreach (var weapon in rewards.Where(id => !string.IsNullOrEmpty(id)).Except(shown.Select(entry => entry.Id)))
         {

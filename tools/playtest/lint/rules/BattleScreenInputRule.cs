@@ -12,7 +12,8 @@ public sealed class BattleScreenInputRule : LintRule
 
     private static Component[] Overlays(ScreenBehaviour screen) => screen switch
     {
-        CoreScreen => [LoadedContent.Field<Component>(screen, "_fadeImage"), LoadedContent.Field<Component>(screen, "_levelPresentationController")],
+        CoreScreen =>
+            [LoadedContent.Field<Component>(screen, "_fadeImage"), LoadedContent.Field<Component>(screen, "_levelPresentationController")],
         TutorialArrows => [screen, LoadedContent.Field<Component>(screen, "_containerTemplate")],
         TutorialMessageBox => [screen],
         _ => [],

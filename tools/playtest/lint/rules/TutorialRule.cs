@@ -51,7 +51,8 @@ public sealed class TutorialRule : LintRule
             yield return "the portal step's message must come before the portal is open";
         }
 
-        var fights = steps.OfType<EnemiesTutorialStep>().Select(step => LoadedContent.Field<List<SpawnPoint>>(step, "_spawnPoints")).ToList();
+        var fights = steps.OfType<EnemiesTutorialStep>()
+            .Select(step => LoadedContent.Field<List<SpawnPoint>>(step, "_spawnPoints")).ToList();
         if (fights.Any(points => points.Count == 0))
         {
             yield return "an enemy step has no spawn points";

@@ -46,7 +46,8 @@ public sealed class AbilitiesSelectScreen : BattleScreen<AbilitiesSelectScreenMo
         _showEvent.Start();
         Gameplay.OnEventGamePause();
         var owned = Gameplay.PlayerModel.BonusAbilitiesModel;
-        _collectionController.Bind(DrawOffer().ConvertAll(type => new AvailableToBeOwnedAbilityModel(type, owned.GetModel(type)?.Level ?? 0)));
+        _collectionController.Bind(
+            DrawOffer().ConvertAll(type => new AvailableToBeOwnedAbilityModel(type, owned.GetModel(type)?.Level ?? 0)));
         foreach (var card in _abilitiesControllers)
         {
             card.MakeInteractable(false);

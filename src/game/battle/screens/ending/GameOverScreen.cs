@@ -62,10 +62,7 @@ public sealed class GameOverScreen : BattleScreen<GameOverScreenModel>
         var hard = Gameplay.BattleService.LevelState?.HardValue ?? 0;
         _hardText.Transform.Parent!.SceneObject.SetActive(hard > 0);
         _hardText.Text = hard > 0 ? $"{hard}" : "";
-        _experienceSliderController = new ExperienceSliderController(
-            _experienceSliderControllerConfig,
-            Gameplay.Balance.PlayerLevelBalanceService,
-            Gameplay.PlayerModel.ExperienceModel.CurrentExperience);
+        _experienceSliderController = ShowExperience(_experienceSliderControllerConfig);
     }
 
     private void ShowWeapon(string? weaponId)

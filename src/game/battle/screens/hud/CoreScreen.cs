@@ -59,8 +59,7 @@ public sealed class CoreScreen : BattleScreen<CoreScreenModel>
         _levelPresentationController.SceneObject.SetActive(false);
         _joystick.EnableSelf();
 
-        _experienceSliderController = new ExperienceSliderController(
-            _experienceSliderConfig, Gameplay.Balance.PlayerLevelBalanceService, Gameplay.PlayerModel.ExperienceModel.CurrentExperience);
+        _experienceSliderController = ShowExperience(_experienceSliderConfig);
         _softCountText.Text = Gameplay.BattleReward.Soft.ToString();
         OnLevelChanged();
         Subscribe();

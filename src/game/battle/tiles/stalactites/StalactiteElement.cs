@@ -67,7 +67,8 @@ public sealed class StalactiteElement
     private bool SeesTarget()
     {
         var mask = _config.TargetLayerMask | _config.ObstaclesLayerMask;
-        var hit = DebugProbe.Ray(_element.WorldPosition.XY, -Vector2.UnitY, _config.RaycastLength, mask, DebugColors.Red, _config.DebugMode);
+        var hit = DebugProbe.Ray(
+            _element.WorldPosition.XY, -Vector2.UnitY, _config.RaycastLength, mask, DebugColors.Red, _config.DebugMode);
         return hit.Collider is { } seen && _config.TargetLayerMask.Contains(seen.SceneObject.Layer);
     }
 

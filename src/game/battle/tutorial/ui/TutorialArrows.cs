@@ -42,7 +42,8 @@ public sealed class TutorialArrows : TutorialPopup<TutorialArrowsParameters>
         for (var i = 0; i < _containers.Count; i++)
         {
             var position = parameters.ArrowPositions[i];
-            _containers[i].Transform.LocalPosition = parameters.UseWorldPositions ? OnCanvas(position, parameters.MainCanvas) : position;
+            _containers[i].Transform.LocalPosition =
+                parameters.UseWorldPositions ? OnCanvas(position, parameters.MainCanvas) : position;
         }
     }
 
