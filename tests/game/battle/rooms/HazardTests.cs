@@ -52,6 +52,28 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_loose_stalactite_and_the_flames_go_with_their_level()
+    {
+        using var room = TestRoom.From("""
+            #....V#
+            #.....#
+            #.....#
+            #.H...#
+            #^^####
+            """);
+        Assert.True(room.RunUntil(() => Scene.FindAll<FirePlatform>().Any()));
+        var flame = Scene.FindAll<FirePlatform>().First();
+        room.Hero.Transform.Position += new Vector3(3 * RoomScale.Cell, 0, 0);
+        Assert.True(room.RunUntil(() => Scene.FindAll<Projectile>().Any(shot => shot.Owner is null)));
+        var stalactite = Scene.FindAll<Projectile>().First(shot => shot.Owner is null);
+
+        room.Level.SceneObject.Destroy();
+        room.Run(3);
+
+        Assert.Equal((false, false), (flame.IsAlive(), stalactite.IsAlive()));
+    }
+
+    [Fact]
     public void Walking_into_a_hanging_stalactite_from_the_side_hurts_once()
     {
         using var room = TestRoom.From("""
