@@ -1,0 +1,46 @@
+namespace Velloran.Playtest;
+
+/// <summary>Every kind of enemy, hazard, surface and level is met in some layout that a world's rows list.</summary>
+public sealed class CampaignShowsEverything : LintRule
+{
+    private static readonly string[] HazardLayers = [RoomParts.Crumbling, RoomParts.Stalactites, RoomParts.Fire];
+
+    public override IEnumerable<string> Check(LoadedContent content)
+    {
+        var rows = content.Balance.TierBalanceService.Definitions.ToList();
+        var rooms = content.All<SceneObject>("Levels/")
+            .Where(level => rows.Exists(row => row.LevelNames.Contains(level.Asset.Name)))
+            .Select(level => level.Asset.Get<LevelManager>()).OfType<LevelManager>()
+            .Select(level => new RoomPlan(level))
+            .ToList();
+
+        return Enemies(content, rooms).Concat(Terrain(content, rooms)).Concat(Levels(rows, rooms))
+            .Select(missing => $"Balance/LevelDef: no level of the campaign has {missing}");
+    }
+
+    // A kind is a class, so a stronger variant stands for the template that it extends.
+    private static IEnumerable<string> Enemies(LoadedContent content, List<RoomPlan> rooms) =>
+        content.Components<IEnemy>("Enemies/").Select(enemy => enemy.Component.GetType())
+            .Except(rooms.SelectMany(room => room.Cast).Select(enemy => enemy.Template.Get<IEnemy>()!.GetType()))
+            .Select(kind => $"the enemy {kind.Name}");
+
+    private static IEnumerable<string> Terrain(LoadedContent content, List<RoomPlan> rooms)
+    {
+        var hazards = HazardLayers.Where(layer => !rooms.Exists(room => room.Part(layer)!.SceneObject.IsActiveSelf));
+        var grounds = content.All<SceneObject>("Rooms/Surfaces/").Select(surface => surface.Asset.Name)
+            .Append("JumpPad")
+            .Where(name => !rooms.Exists(room => HasCopyOf(name, room.Level.Transform)));
+        return hazards.Concat(grounds).Select(name => $"the terrain {name}");
+    }
+
+    private static IEnumerable<string> Levels(List<LevelDef> rows, List<RoomPlan> rooms)
+    {
+        var rules = Enum.GetValues<LevelRule>().Except(rows.Select(row => row.LevelRule))
+            .Select(rule => $"the rule {rule}");
+        return rooms.Exists(room => room.Part(RoomParts.Chest) is not null) ? rules : rules.Append("a chest");
+    }
+
+    // A map's copies are named after their template, with a number behind.
+    private static bool HasCopyOf(string template, Transform part) =>
+        part.SceneObject.Name.StartsWith(template, StringComparison.Ordinal) || part.Children.Any(child => HasCopyOf(template, child));
+}
