@@ -5,6 +5,7 @@ return new RootCommand("Drives the real game: checks its content, plays it and t
 {
     LintVerb.Create(),
     CampaignVerb.Create(),
+    MonkeyVerb.Create(),
     ShotsVerb.Create(),
     PreviewVerb.Create(),
 }.Parse(args).Invoke();

@@ -13,7 +13,8 @@ public sealed class Bot(GameSession game, int seed)
 
     private readonly Random _random = new(seed);
     private Pilot? _pilot;
-    private (LevelManager? Room, int Kills) _progress;
+    private int _achievementsSeen;
+    private int _earlierKills;
     private double _progressTime;
 
     /// <summary>Leaves the stick alone outside the rooms that have no enemies.</summary>
@@ -24,12 +25,18 @@ public sealed class Bot(GameSession game, int seed)
     /// <summary>What has happened in the battle that is being played, or was played last.</summary>
     public BattleLog Log { get; private set; } = null!;
 
+    public int RoomsEntered { get; private set; }
+
+    /// <summary>Rises with every room entered and every kill.</summary>
+    public int Achievements => RoomsEntered + _earlierKills + (Log?.Kills ?? 0);
+
     /// <summary>Plays the running battle until the lobby is back, or until a condition holds.</summary>
     public BattleLog PlayBattle(Func<bool>? until = null)
     {
         var battle = game.WaitFor(() => game.Battle, "a battle");
         if (Log?.Battle != battle)
         {
+            _earlierKills += Log?.Kills ?? 0;
             Log = new BattleLog(battle);
             _progressTime = Time.Real;
         }
@@ -51,6 +58,7 @@ public sealed class Bot(GameSession game, int seed)
         {
             _pilot = new Pilot(level, _random);
             Log.Enter(level);
+            RoomsEntered++;
         }
 
         Log.Watch(scene);
@@ -119,9 +127,9 @@ public sealed class Bot(GameSession game, int seed)
 
     private void CheckProgress()
     {
-        if (_progress != (_pilot?.Level, Log.Kills))
+        if (_achievementsSeen != Achievements)
         {
-            (_progress, _progressTime) = ((_pilot?.Level, Log.Kills), Time.Real);
+            (_achievementsSeen, _progressTime) = (Achievements, Time.Real);
         }
         else if (Time.Real - _progressTime > StallSeconds * (Log.Rooms is [.., { IsBoss: true }] ? 3 : 1))
         {

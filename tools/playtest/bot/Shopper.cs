@@ -43,6 +43,14 @@ public sealed class Shopper(GameSession game)
         }
 
         Open("Worlds");
+        var turns = Meta.TierMetaService.Models.Count;
+        while (game.FindButton("Play") is null && turns-- > 0)
+        {
+            // A world that is still locked is on show.
+            game.Click("Previous");
+            game.RunSeconds(PageSeconds);
+        }
+
         game.StartBattle();
     }
 
