@@ -46,7 +46,7 @@ public sealed class AIDiagonalFly : Behaviour
 
     protected override void OnFrame()
     {
-        if (_config is null)
+        if (_config is null || _character.HealthModel!.IsDead)
         {
             return;
         }

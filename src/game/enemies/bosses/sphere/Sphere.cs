@@ -10,8 +10,14 @@ public sealed class Sphere : Behaviour
 
     public DamageOnTouch? DamageOnTouch { get; private set; }
 
-    public void Initialize(SceneObject owner, float delimeter, float speed, Vector3 currentDirection) =>
+    public void Initialize(SceneObject owner, float delimeter, float speed, Vector3 currentDirection)
+    {
         (_owner, _delimeter, _speed, _currentDirection) = (owner, delimeter, speed, currentDirection);
+
+        // A physics step may come before the first update, and would find it in the middle of the room.
+        Transform.Position = owner.Transform.Position + currentDirection;
+        SetLength(currentDirection.Length());
+    }
 
     public void SetLength(float length)
     {
