@@ -35,9 +35,14 @@ public static class Arena
     {
         var map = JsonSerializer.Serialize(Map.ReplaceLineEndings("\n"));
         Assets.Define("Levels/Arena.yaml", $"extends: Rooms/Mosslight\nroom: {{ kind: Placed, map: {map} }}");
+        RepeatRoom("Arena", LevelRule.Default);
+    }
 
+    /// <summary>Makes one layout the whole game.</summary>
+    internal static void RepeatRoom(string name, LevelRule rule)
+    {
         var rooms = Enumerable.Range(0, Rooms)
-            .Select(index => new { TierId = "mosslight", LevenIndex = index, LevelNames = new[] { "Arena" } });
+            .Select(index => new { TierId = "mosslight", LevenIndex = index, LevelRule = $"{rule}", LevelNames = new[] { name } });
         Assets.Define("Balance/LevelDef.json", JsonSerializer.Serialize(rooms));
         Assets.Define("Balance/PlayerLevelDef.json", """[{ "Level": 1, "Exp": 0 }, { "Level": 2, "Exp": 100000 }]""");
     }
