@@ -50,7 +50,7 @@ public sealed class Duel : IDisposable
         {
             Game.StartBattle();
             Hero = Game.WaitFor(() => Game.Hero, "the hero");
-            Hero.GetCharacterAbility<CharacterHandleWeapon>()!.PermitAbility(false);
+            Hero.RequireAbility<QuiverlyCharacterHandleWeapon>().PermitAbility(false);
             Hero.HealthModel!.CurrentHealth = Hero.HealthModel.MaximumHealth = SturdyHealth;
             Enemy = Game.WaitFor(() => Scene.FindAll<IEnemy>().Find(enemy => enemy.HealthModel is not null), kind);
             Game.WaitFor(() => Game.FindButton("Pause"), "the fight");
@@ -86,7 +86,7 @@ public sealed class Duel : IDisposable
         Enemy.Damage(new DamageInfo(health.CurrentHealth - (int)(health.MaximumHealth * share), false, DamageType.Hit));
     }
 
-    public void OpenFire() => Hero.GetCharacterAbility<CharacterHandleWeapon>()!.PermitAbility(true);
+    public void OpenFire() => Hero.RequireAbility<QuiverlyCharacterHandleWeapon>().PermitAbility(true);
 
     public void Dispose() => Game.Dispose();
 

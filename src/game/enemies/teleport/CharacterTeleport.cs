@@ -84,6 +84,9 @@ public sealed class CharacterTeleport : CharacterAbility
     {
         _renderer.Enabled = visible;
         _ownerSceneObject.Get<Character>()?.CharacterViewModel?.SetActive(visible);
+
+        // It may come back on top of the hero, who must have time to see it coming.
+        _ownerSceneObject.Get<DamageOnTouch>()?.Enabled = visible;
     }
 
     private async Task Teleport(CancellationToken token)
