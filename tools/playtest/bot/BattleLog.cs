@@ -84,6 +84,7 @@ public sealed class BattleLog
                 : float.MaxValue))
             .Where(suspect => suspect.Gap < RoomScale.Cell).OrderBy(suspect => suspect.Gap).FirstOrDefault().Touch;
         var culprit = nearest?.GetInParents<Bomb>()?.SceneObject ?? nearest?.SceneObject;
-        return culprit?.Name.Replace("(Copy)", "") ?? (damage.DamageType == DamageType.Platform ? "Stalactite" : "Beam");
+        return culprit?.Name.Replace("(Copy)", "").TrimEnd([.. "0123456789"])
+            ?? (damage.DamageType == DamageType.Platform ? "Stalactite" : "Beam");
     }
 }
