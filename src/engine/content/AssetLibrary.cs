@@ -56,12 +56,13 @@ internal sealed class AssetLibrary
         }
     }
 
-    public LoadRequest Request(string path, Type type)
+    public LoadRequest Request(string path, Type type) => Enqueue(() => Load(path, type));
+
+    public LoadRequest RequestRelease() => Enqueue(() =>
     {
-        var request = new LoadRequest(() => Load(path, type));
-        _requests.Enqueue(request);
-        return request;
-    }
+        _loaded.Keys.Where(file => !file.IsYaml).ToList().ForEach(file => _loaded.Remove(file));
+        return null;
+    });
 
     public void FinishLoads()
     {
@@ -69,6 +70,13 @@ internal sealed class AssetLibrary
         {
             _requests.Dequeue().Finish();
         }
+    }
+
+    private LoadRequest Enqueue(Func<object?> work)
+    {
+        var request = new LoadRequest(work);
+        _requests.Enqueue(request);
+        return request;
     }
 
     // An asset is listed before its fields are read, so that files may refer to each other.

@@ -16,6 +16,9 @@ public static class Assets
 
     public static LoadRequest LoadAsync(string path, Type type) => AssetLibrary.Current.Request(path, type);
 
+    /// <summary>Lets go of cached texts in a later frame. Templates and configs stay, because they are told apart by identity.</summary>
+    public static LoadRequest ReleaseUnused() => AssetLibrary.Current.RequestRelease();
+
     /// <summary>The paths of all files in and below a folder, sorted.</summary>
     public static IReadOnlyList<string> List(string folder = "")
     {

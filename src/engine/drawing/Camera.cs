@@ -27,6 +27,10 @@ public sealed class Camera : Behaviour
         return Vector2.Transform(point - DrawList.ScreenSize / 2, toWorld).ToVector3();
     }
 
+    /// <summary>The line of sight through a screen point, from the camera's own plane.</summary>
+    public (Vector3 Origin, Vector3 Direction) RayThrough(Vector2 point) =>
+        (ScreenToWorld(point) with { Z = Transform.Position.Z }, Vector3.UnitZ);
+
     public Vector2 WorldToScreen(Vector3 point) =>
         Vector2.Transform(point.XY, ViewFrom(Transform.WorldMatrix, Size)) + DrawList.ScreenSize / 2;
 

@@ -25,5 +25,13 @@ public static class Pointer
 
     public static bool CursorVisible { get => State.CursorVisible; set => State.CursorVisible = value; }
 
+    /// <summary>The wheel by name: "MouseWheel" in notches, "Mouse ScrollWheel" in tenths for each. Any other name reads 0.</summary>
+    public static float Axis(string name) => name switch
+    {
+        "MouseWheel" => Wheel,
+        "Mouse ScrollWheel" => Wheel / 10f,
+        _ => 0f,
+    };
+
     internal static PointerState State => RunState<PointerState>.Current;
 }

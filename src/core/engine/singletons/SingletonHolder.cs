@@ -1,7 +1,7 @@
 namespace Velloran.Core.Engine;
 
 /// <summary>Where the scene's singletons come from, and the root objects that they gather under.</summary>
-internal static class SingletonHolder
+public static class SingletonHolder
 {
     public const string TemplateFolder = "templates/scripts/";
     public const string KeptName = "Singletons_KeptOnLoad";
