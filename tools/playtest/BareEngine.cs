@@ -7,7 +7,7 @@ public sealed class BareEngine : IDisposable
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("velloran-");
 
-    public BareEngine() => Host = new EngineHost(new EngineOptions { DataFolder = _data.FullName, Assemblies = [typeof(VnApp).Assembly] });
+    public BareEngine() => Host = new EngineHost(new EngineOptions { DataFolder = _data.FullName, Assemblies = [typeof(BareEngine).Assembly] });
 
     public EngineHost Host { get; }
 
