@@ -32,7 +32,8 @@ public abstract class AiAction : Behaviour, IBrainAction
     protected AnimationController? AnimationController { get; private set; }
 
     /// <summary>The brain's target, for the actions that cannot work without one.</summary>
-    protected Transform Target => Brain.Target ?? throw new InvalidOperationException($"The brain of {SceneObject.Name} has no target.");
+    protected Transform Target =>
+        Brain.Target ?? throw new InvalidOperationException($"The brain of {SceneObject.Name} has no target.");
 
     public virtual void PerformAction()
     {

@@ -6,7 +6,8 @@ public static class SceneObjectExtensions
     public const string EnemyTag = "Enemy";
 
     /// <summary>The unit vector to the target in the plane; zero when the object is on it.</summary>
-    public static Vector2 DirectionTo(this SceneObject sceneObject, Vector2 target) => (target - sceneObject.Transform.Position.XY).Normalized;
+    public static Vector2 DirectionTo(this SceneObject sceneObject, Vector2 target) =>
+        (target - sceneObject.Transform.Position.XY).Normalized;
 
     /// <summary>An endless ray from the object through the target.</summary>
     public static Hit CastTowards(this SceneObject sceneObject, Vector2 target, LayerSet mask) =>

@@ -79,7 +79,8 @@ public sealed class AIActionRaycastShoot : AiAction
             && DebugProbe.Ray(target, SceneObject.DirectionTo(target), ShotReach, TargetLayer, DebugColors.Red, _debugMode)
                 is { IsHit: true } hit)
         {
-            hit.Collider.Get<IKillable>()?.Damage(new DamageInfo(_characterModel.ProjectileDamage.Damage, false, DamageType.Projectile));
+            var damage = _characterModel.ProjectileDamage.Damage;
+            hit.Collider.Get<IKillable>()?.Damage(new DamageInfo(damage, false, DamageType.Projectile));
         }
     }
 

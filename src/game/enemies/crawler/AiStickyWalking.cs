@@ -179,7 +179,8 @@ public sealed class AiStickyWalking : Behaviour
     private async Task Leap(Hit landing, float waitBeforeJump, Action? onCompleted, CancellationToken token)
     {
         var (startPosition, endPosition) = (Transform.Position, RestingPoint(landing));
-        var (startRotation, endRotation) = (Transform.Rotation, Rotations.FromAngle(Maths.SignedAngle(Vector2.UnitY, landing.Normal)));
+        var startRotation = Transform.Rotation;
+        var endRotation = Rotations.FromAngle(Maths.SignedAngle(Vector2.UnitY, landing.Normal));
         _movement.StopMove();
         SetProgressBarActive(false);
 

@@ -88,7 +88,8 @@ public sealed class AiActionPathfindingToTarget : AiAction
 
         while (!token.IsCancellationRequested && Brain.Target is { } target && target.SceneObject.IsAlive())
         {
-            var finder = Pathfinding ?? throw new InvalidOperationException($"{SceneObject.Name} is in a level without path finding.");
+            var finder = Pathfinding
+                ?? throw new InvalidOperationException($"{SceneObject.Name} is in a level without path finding.");
             IsStarted = true;
             finder.FindPath(Transform.Position, target.Position, OnPathFound);
             while (IsStarted)

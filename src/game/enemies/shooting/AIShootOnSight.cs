@@ -47,7 +47,8 @@ public sealed class AIShootOnSight : Behaviour
     }
 
     private bool MayShoot(IEnemy enemy) =>
-        enemy.ConditionState.CurrentState is not (CharacterStates.CharacterConditions.Dead or CharacterStates.CharacterConditions.Frozen)
+        enemy.ConditionState.CurrentState
+            is not (CharacterStates.CharacterConditions.Dead or CharacterStates.CharacterConditions.Frozen)
         && !RestrictMovementStates.Contains(enemy.MovementState.CurrentState)
         && enemy.Player.IsAlive();
 }

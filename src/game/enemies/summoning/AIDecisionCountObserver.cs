@@ -14,7 +14,8 @@ public sealed class AIDecisionCountObserver : BrainDecision
     public override void Initialization()
     {
         base.Initialization();
-        _counter = GetAll<AIActionCounter>().FirstOrDefault(counter => TargetCounterLabel == "" || counter.label == TargetCounterLabel);
+        _counter = GetAll<AIActionCounter>()
+            .FirstOrDefault(counter => TargetCounterLabel == "" || counter.label == TargetCounterLabel);
     }
 
     public override bool Decide() =>

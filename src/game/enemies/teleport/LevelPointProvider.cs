@@ -1,7 +1,8 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Draws random points of the level until the figure fits at one. When none fits, the figure stays where it is.</summary>
-public sealed class LevelPointProvider(int steps, Bounds levelBounds, ICharacter character, LayerSet obstacleLayerMask) : IPointProvider
+public sealed class LevelPointProvider(int steps, Bounds levelBounds, ICharacter character, LayerSet obstacleLayerMask)
+    : IPointProvider
 {
     public Vector2 GetPoint()
     {

@@ -8,7 +8,8 @@ public sealed class CharacterFireTilesAbility : CharacterAbility
 
     private Action? _onEnd;
 
-    public CharacterFireTilesAbility(CharacterAbilityBaseDependencies dependencies, CharacterFireTilesAbilityConfig config, Player player)
+    public CharacterFireTilesAbility(
+        CharacterAbilityBaseDependencies dependencies, CharacterFireTilesAbilityConfig config, Player player)
         : base(dependencies)
     {
         Config = config;

@@ -77,8 +77,9 @@ public sealed class AIDiagonalFly : Behaviour
 
     private bool TryBounce(AIDiagonalFlyConfig config, Vector2 side, Vector2 firstChoice, Vector2 secondChoice)
     {
+        var center = _controller.BoundsCenter;
         var hit = DebugProbe.Ray(
-            _controller.BoundsCenter, Towards(side), config.RaycastRadius, config.ObstacleLayerMask, DebugColors.Green, config.DebugMode);
+            center, Towards(side), config.RaycastRadius, config.ObstacleLayerMask, DebugColors.Green, config.DebugMode);
         if (hit.IsHit)
         {
             _direction = Dice.Range(0, 100) < SecondChoicePercent ? secondChoice : firstChoice;
