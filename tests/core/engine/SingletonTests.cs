@@ -97,6 +97,31 @@ public sealed class SingletonTests : CoreTest
         Assert.Equal("abcd" + "cd", order);
     }
 
+    [Fact]
+    public void A_tickable_singleton_ticks_from_its_first_use_until_null_is_written()
+    {
+        Assets.Define("templates/scripts/TickableManager.yaml", "components: { TickableManager: {} }");
+
+        var first = Metronome.Instance;
+        Engine.RunFrames(2);
+        Metronome.Instance = null;
+        Engine.RunFrames();
+
+        Assert.Equal("init tick tick deinit ", first.History);
+        Assert.NotSame(first, Metronome.Instance);
+    }
+
+    private sealed class Metronome : SingletonTickable<Metronome>, ITickable
+    {
+        public string History { get; private set; } = "";
+
+        public void Tick() => History += "tick ";
+
+        protected override void Init() => History += "init ";
+
+        protected override void DeInit() => History += "deinit ";
+    }
+
     private sealed class Ticker(Action tick) : ITickable
     {
         public void Tick() => tick();

@@ -20,6 +20,19 @@ public sealed class EnergyTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_that_never_spent_energy_is_full_even_after_the_maximum_was_raised()
+    {
+        var service = _game.Launch(state => state.EnergyState.Energy = 3).EnergyService;
+
+        // The seconds since the year 1 pass through the negative integers in one half of every 136 years.
+        foreach (var years in (int[])[0, 68])
+        {
+            _game.Engine.Clock.Advance(TimeSpan.FromDays(365.25 * years));
+            Assert.Equal(20, service.Energy);
+        }
+    }
+
+    [Fact]
     public void A_battle_costs_energy_only_after_the_tutorial_and_drops_the_period_begun()
     {
         var meta = Launch(stored: 3, secondsAgo: 1500);

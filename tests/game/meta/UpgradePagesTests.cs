@@ -3,6 +3,20 @@ namespace Velloran.Game.Tests;
 public sealed class UpgradePagesTests
 {
     [Fact]
+    public void Pages_are_filled_before_they_are_first_opened()
+    {
+        using var game = GameSession.InLobby();
+        string[][] Texts() => [game.TextsOf<LevelUpScreen>(), game.TextsOf<EquipScreen>(), game.TextsOf<ShopScreen>()];
+        var unopened = Texts();
+
+        game.OpenTab("Stats");
+        game.OpenTab("Weapons");
+        game.OpenTab("Shop");
+
+        Assert.Equal(Texts(), unopened);
+    }
+
+    [Fact]
     public void Each_stat_is_upgraded_as_far_as_the_meta_level_allows_and_stays_so()
     {
         using var game = GameSession.InLobby(new Profile { Coins = 100_000 });

@@ -9,7 +9,7 @@ public abstract class AssetProviderBase<TProvider> : Singleton<TProvider>, IAsse
 
     private const float CacheCleanerInterval = 1;
 
-    private readonly Dictionary<string, CachedAsset> _cachedAssets = [];
+    private Dictionary<string, CachedAsset> CachedAssets { get; } = [];
 
     public virtual T? LoadAsset<T>(string path, LoadingParams loadingParams)
         where T : class
@@ -58,7 +58,7 @@ public abstract class AssetProviderBase<TProvider> : Singleton<TProvider>, IAsse
         CancellationToken cancellationToken = default)
         where T : class;
 
-    public void ClearCache() => _cachedAssets.Clear();
+    public void ClearCache() => CachedAssets.Clear();
 
     protected static T? GetAssetFrom<T>(LoadRequest request)
         where T : class => request.Asset as T;
@@ -83,7 +83,7 @@ public abstract class AssetProviderBase<TProvider> : Singleton<TProvider>, IAsse
         where T : class
     {
         path.ShouldNotBeNull(nameof(path));
-        if (!_cachedAssets.TryGetValue(path, out var entry))
+        if (!CachedAssets.TryGetValue(path, out var entry))
         {
             return null;
         }
@@ -102,8 +102,8 @@ public abstract class AssetProviderBase<TProvider> : Singleton<TProvider>, IAsse
             throw new ArgumentNullException(nameof(path));
         }
 
-        _cachedAssets.TryAdd(path, new CachedAsset(obj));
-        _cachedAssets[path].LastUsageTime = Clock.Now;
+        CachedAssets.TryAdd(path, new CachedAsset(obj));
+        CachedAssets[path].LastUsageTime = Clock.Now;
     }
 
     protected T? CacheIfAsked<T>(string path, T? asset, LoadingParams loadingParams)
@@ -123,11 +123,11 @@ public abstract class AssetProviderBase<TProvider> : Singleton<TProvider>, IAsse
         while (true)
         {
             var oldest = Clock.Now.AddSeconds(-CacheTime);
-            foreach (var (path, entry) in _cachedAssets)
+            foreach (var (path, entry) in CachedAssets)
             {
                 if (entry.LastUsageTime < oldest)
                 {
-                    _cachedAssets.Remove(path);
+                    CachedAssets.Remove(path);
                 }
             }
 

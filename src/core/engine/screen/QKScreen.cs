@@ -28,7 +28,7 @@ public sealed class QKScreen : Behaviour
 
     public static Rect SafeArea => Display.SafeArea;
 
-    public static bool IsSafeAreaApplied => SafeArea.Size.X < Display.Width || SafeArea.Size.Y < Display.Height;
+    public static bool IsSafeAreaApplied => SafeArea.Size.X < State.FirstSize.X || SafeArea.Size.Y < State.FirstSize.Y;
 
     public static int OrigWidth => Display.Settings.NativeSize.X;
 
@@ -128,6 +128,8 @@ public sealed class QKScreen : Behaviour
     private sealed class Sizes
     {
         public ActionNative<int, int>? ResolutionChange { get; set; }
+
+        public Int2 FirstSize { get; } = EngineSize;
 
         public Int2 Size { get; set; } = EngineSize;
 

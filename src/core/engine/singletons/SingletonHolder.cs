@@ -4,8 +4,9 @@ namespace Velloran.Core.Engine;
 public static class SingletonHolder
 {
     public const string TemplateFolder = "templates/scripts/";
-    public const string KeptName = "Singletons_KeptOnLoad";
-    public const string DroppedName = "Singletons_DroppedOnLoad";
+    public const string ParentName = "Singletons";
+    public const string KeptName = ParentName + "_KeptOnLoad";
+    public const string DroppedName = ParentName + "_DroppedOnLoad";
 
     public static Transform Get(bool keepOnSceneLoad)
     {

@@ -9,6 +9,8 @@ namespace Velloran.Core.Engine;
 public abstract class SingletonSceneObject<T> : Behaviour
     where T : SingletonSceneObject<T>
 {
+    public const string ParentName = SingletonHolder.ParentName;
+
     private bool _isQuitting;
 
     /// <summary>Writing null frees the instance.</summary>

@@ -88,7 +88,7 @@ public sealed class TextManager : IDisposable
         {
             case LoadType.Resources:
                 return LoadResource(CurrentLanguage)?.Text
-                    ?? throw new FileNotFoundException($"There is no language file '{LanguagesFolder}/{CurrentLanguage}'.");
+                    ?? throw new FileNotFoundException($"There is no language file '{GetLanguagePathFromResources(CurrentLanguage)}'.");
             case LoadType.StreamingFiles:
                 return File.ReadAllText(GetLanguagePathFromStreamingFiles(CurrentLanguage));
             default:
@@ -97,7 +97,9 @@ public sealed class TextManager : IDisposable
         }
     }
 
-    private TextFile? LoadResource(string language) => Assets.Load<TextFile>($"{LanguagesFolder}/{language}");
+    private TextFile? LoadResource(string language) => Assets.Load<TextFile>(GetLanguagePathFromResources(language));
+
+    private string GetLanguagePathFromResources(string language) => $"{LanguagesFolder}/{language}";
 
     private string GetLanguagePathFromStreamingFiles(string language) =>
         Path.Combine(AppContext.BaseDirectory, LanguagesFolder, $"{language}.{Extention}");

@@ -28,7 +28,8 @@ public sealed class MetaEnergyService(BalanceConstantService balanceConstant, En
     /// <summary>Negative after the clock was set back.</summary>
     public long SecondsAfterSpend => (long)(Clock.Now - new DateTime(energyState.LastEnergyChange)).TotalSeconds;
 
-    public int RestoredEnergyUnclamp => unchecked((int)SecondsAfterSpend) / Period;
+    /// <summary>A fresh profile's last change is in the year 1, more seconds ago than an integer holds.</summary>
+    public int RestoredEnergyUnclamp => int.CreateSaturating(SecondsAfterSpend / Period);
 
     public int MaxRestoredEnergy => Math.Clamp(MaxEnergy - energyState.Energy, 0, MaxEnergy);
 

@@ -28,6 +28,8 @@ public sealed class BalanceRule : LintRule
         return
         [
             .. Demand<LevelDef>(tiers.GetNumberOfTiers() > 0, "needs a tier"),
+            .. Demand<LevelDef>(
+                tiers.Definitions.TrueForAll(level => level.LevelNames is [_, ..]), "every level needs a layout in LevelNames"),
             .. tiers.Models.SelectMany(tier => Demand<LevelDef>(
                 tier.Id.Length > 0 && tier.Levels is [{ LevenIndex: 0 }, _, ..],
                 $"the tier '{tier.Id}' needs an id, an entry room with LevenIndex 0 and a level after it")),

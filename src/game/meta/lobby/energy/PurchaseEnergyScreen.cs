@@ -6,6 +6,9 @@ public sealed class PurchaseEnergyScreen : ScreenBehaviour, IScreenShower, IInfo
     [Editable] private Button _exitButton = null!;
     [Editable] private EnergyPackUiCollectionConfig? _collectionConfig;
 
+    [Editable, SoundPath]
+    private string _purchaseEventPath = "";
+
     private PurchaseEnergyResult _result = null!;
     private EnergyPackUiCollection _collection = null!;
 
@@ -54,6 +57,7 @@ public sealed class PurchaseEnergyScreen : ScreenBehaviour, IScreenShower, IInfo
 
     private void OnBuy(EnergyPackControllerUi slot)
     {
+        Sounds.PlayOnce(_purchaseEventPath);
         CurrencyService.Decrease(CurrencyType.Hard, slot.Model.Cost, "energy_pack");
         EnergyService.AddEnergy(slot.Model.Value);
         _collection.UpdateViews();

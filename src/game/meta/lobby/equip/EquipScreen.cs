@@ -39,13 +39,15 @@ public sealed class EquipScreen : UpgradePage
         base.SetModel(model);
         _weaponMetaService = MetaService.WeaponMetaService;
         _weaponUpgradeEvent.Load(_weaponUpgradeEventPath);
+        BindWeapons();
+        Describe(_weaponCollection.Selected!);
+        _weaponCollection.Unbind();
     }
 
     public override Task Show()
     {
         _weaponCollection.EventWeaponSelected += OnWeaponSelected;
-        _weaponCollection.Bind(_weaponMetaService.WeaponModels);
-        _weaponCollection.Select(_weaponMetaService.CurrentWeapon);
+        BindWeapons();
         _equipButton.Clicked += EquipWeapon;
         _UpgradeButton.Clicked += UpgradeWeapon;
         return base.Show();
@@ -66,9 +68,20 @@ public sealed class EquipScreen : UpgradePage
         _weaponUpgradeEvent.Release();
     }
 
+    private void BindWeapons()
+    {
+        _weaponCollection.Bind(_weaponMetaService.WeaponModels);
+        _weaponCollection.Select(_weaponMetaService.CurrentWeapon);
+    }
+
     private void OnWeaponSelected(EquipScreenWeaponControllerUi slot)
     {
         PlayClick();
+        Describe(slot);
+    }
+
+    private void Describe(EquipScreenWeaponControllerUi slot)
+    {
         ShowDetails(slot.Model, slot.Config);
         _hpText.Text = $"{MetaService.MetaModel.Health}";
         _attackText.Text = $"{MetaService.MetaModel.Damage}";

@@ -1,6 +1,9 @@
 namespace Velloran.Game.Meta;
 
-/// <summary>The base of the lobby's pages. All stay active on the strip; being shown means being the one that listens.</summary>
+/// <summary>
+/// The base of the lobby's pages. All stay active on the strip; being shown means being the one that listens. A page fills
+/// itself as soon as it has its model, because the strip slides past pages that have not been shown.
+/// </summary>
 public abstract class MetaContainerSubScreen
     : CollectionItemController<MetaContainerSubScreenModel>, IMetaContainerSubScreen, IShowable, IHideable
 {

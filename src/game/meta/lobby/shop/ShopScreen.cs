@@ -27,6 +27,8 @@ public sealed class ShopScreen : MetaContainerSubScreen
         base.SetModel(model);
         _clickEvent.Load(_clickEventPath);
         _softBuyEvent.Load(_softBuyEventPath);
+        _softCollection.Bind(MetaService.ShopService.Soft);
+        _softCollection.Unbind();
     }
 
     public override async Task Show()

@@ -40,20 +40,18 @@ public sealed class LevelUpScreen : UpgradePage
         _specsCollection = new LevelUpScreenCollection(_levelUpElements);
         _specsCollection.EventElementSelected += OnElementSelected;
         _specsCollection.SetSelectable(true);
+        Fill();
     }
 
     public override Task Show()
     {
-        _specsCollection!.Unbind();
-        _specsCollection.Bind(MetaService.SpecsService.Model.GetModels());
-        UpdateButtonStatus();
+        Fill();
         _upgradeButton.Clicked += OnUpgradeButtonPressed;
         MetaService.SpecsService.EventUpgradedSpec += SpecsServiceOnEventUpgradedSpec;
 
-        UpdateBadges();
         if (SelectedRow is null && _levelUpElements.Find(CanUpgrade) is { } firstAffordable)
         {
-            _specsCollection.OnElementSelected(firstAffordable);
+            _specsCollection!.OnElementSelected(firstAffordable);
         }
 
         return base.Show();
@@ -69,6 +67,14 @@ public sealed class LevelUpScreen : UpgradePage
     /// <summary>Shows a fading notice over the button. The page's own refusal is the pop-up instead.</summary>
     public void SpawnInfo() =>
         FadingInfo.Spawn(_needMoreSoftTemplate, Transform, _upgradeButton.Transform, __needMoreHardDuration).Forget();
+
+    private void Fill()
+    {
+        _specsCollection!.Unbind();
+        _specsCollection.Bind(MetaService.SpecsService.Model.GetModels());
+        UpdateButtonStatus();
+        UpdateBadges();
+    }
 
     private bool CanUpgrade(LevelUpElement row) => row.Model.CanUpgrade(SoftCurrency, CurrentLevel);
 
