@@ -13,14 +13,23 @@ internal sealed class RealWindow : IDisposable
     private readonly Process _game;
     private readonly Task<string> _errors;
 
-    public RealWindow()
+    /// <param name="save">What the save file holds at the launch, if there is one.</param>
+    public RealWindow(string? save = null)
     {
         var screen = OperatingSystem.IsLinux() ? VirtualScreen.TryStart(width: 400, height: 600) : null;
         Assert.SkipWhen(screen is null, "This needs Xvfb.");
         _screen = screen;
+        if (save is not null)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
+            File.WriteAllText(SavePath, save);
+        }
+
         _game = Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Velloran.Desktop.dll"));
         _errors = _game.StandardError.ReadToEndAsync();
     }
+
+    public string SavePath => _home["Velloran/preferences.json"];
 
     /// <summary>How often the game has logged an analytics event, which is how its progress is seen from outside.</summary>
     public int CountOf(string analyticsEvent)
@@ -53,6 +62,11 @@ internal sealed class RealWindow : IDisposable
     public (int ExitCode, string Errors) Close()
     {
         using var signal = Start("sh", "-c", $"kill -TERM {_game.Id}");
+        return WaitForEnd();
+    }
+
+    public (int ExitCode, string Errors) WaitForEnd()
+    {
         Assert.True(_game.WaitForExit(Patience), "The game did not end.");
         return (_game.ExitCode, _errors.Result);
     }

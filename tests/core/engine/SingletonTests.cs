@@ -100,8 +100,6 @@ public sealed class SingletonTests : CoreTest
     [Fact]
     public void A_tickable_singleton_ticks_from_its_first_use_until_null_is_written()
     {
-        Assets.Define("templates/scripts/TickableManager.yaml", "components: { TickableManager: {} }");
-
         var first = Metronome.Instance;
         Engine.RunFrames(2);
         Metronome.Instance = null;

@@ -6,6 +6,7 @@ public sealed class LobbyLintTests
     [InlineData("Balance/RewardDef.json", "TutorialReward", "Welcome", "Balance/RewardDef: needs the row TutorialReward")]
     [InlineData("Balance/LevelDef.json", "LevenIndex\": 0", "LevenIndex\": 1", "an entry room with LevenIndex 0")]
     [InlineData("Balance/LevelDef.json", "LevelNames", "Layouts", "every level needs a layout")]
+    [InlineData("Balance/LevelDef.json", "Mosslight00", "Nowhere", "the layout 'Nowhere' has no template")]
     [InlineData("Balance/HealthSpecDef.json", "SpecLevel\": 2,", "SpecLevel\": 99,", "Balance/HealthSpecDef: levels must run")]
     [InlineData("Balance/EvasionDef.json", "\"AbilityType\"", "\"Ability\"", "Balance/EvasionDef: every row needs")]
     [InlineData("Balance/WeaponDef.json", "true", "false", "DefaultWeaponId must name a weapon with AddOnStart")]

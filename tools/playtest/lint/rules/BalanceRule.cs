@@ -30,6 +30,8 @@ public sealed class BalanceRule : LintRule
             .. Demand<LevelDef>(tiers.GetNumberOfTiers() > 0, "needs a tier"),
             .. Demand<LevelDef>(
                 tiers.Definitions.TrueForAll(level => level.LevelNames is [_, ..]), "every level needs a layout in LevelNames"),
+            .. tiers.Definitions.SelectMany(level => level.LevelNames ?? []).SelectMany(name => Demand<LevelDef>(
+                Assets.Load<SceneObject>(LevelLoader.PathOf(name)) is not null, $"the layout '{name}' has no template")),
             .. tiers.Models.SelectMany(tier => Demand<LevelDef>(
                 tier.Id.Length > 0 && tier.Levels is [{ LevenIndex: 0 }, _, ..],
                 $"the tier '{tier.Id}' needs an id, an entry room with LevenIndex 0 and a level after it")),
