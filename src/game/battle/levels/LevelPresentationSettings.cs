@@ -14,4 +14,7 @@ public sealed class LevelPresentationSettings
 
     public string Description = "This is new level! You are doing well!!!";
     public Color TextColor = Color.White;
+
+    /// <summary>The picture behind the text. Without one the banner stays as it is.</summary>
+    public Sprite? Picture;
 }

@@ -16,6 +16,7 @@ public sealed class LevelPresentationController : Behaviour
         Text.Text = settings.Description;
         Text.Color = settings.TextColor;
         SceneObject.SetActive(true);
+        Image?.Sprite = settings.Picture ?? Image.Sprite;
         Animator?.SetTrigger(StartAnim);
         StopRoutines();
         StartRoutine(HideAfter(settings.PresentationDuration));
