@@ -5,19 +5,20 @@ using Velloran.Game.App;
 namespace Velloran.Desktop;
 
 /// <summary>Takes the game from the process's start to its exit code.</summary>
-internal sealed class Launcher
+public sealed class Launcher
 {
     private const string Title = "Velloran";
     private const int Failure = 1;
 
-    private readonly string _dataFolder = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
-
     private (string Title, string Text)? _lastMessage;
 
-    private static int Main() => new Launcher().Run();
+    public string DataFolder { get; init; } = Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Title);
 
-    private int Run()
+    /// <inheritdoc cref="GameWindow.Shown"/>
+    public Action? Shown { get; init; }
+
+    public int Run()
     {
         if (!Sdl.TryOpenDisplay())
         {
@@ -34,12 +35,14 @@ internal sealed class Launcher
         return exitCode;
     }
 
+    private static int Main() => new Launcher().Run();
+
     private int RunAlone()
     {
-        using var folderLock = new DataFolderLock(_dataFolder);
+        using var folderLock = new DataFolderLock(DataFolder);
         if (folderLock.IsHeldByAnother)
         {
-            return Refuse($"Velloran is already running on {_dataFolder}.");
+            return Refuse($"Velloran is already running on {DataFolder}.");
         }
 
         try
@@ -62,7 +65,7 @@ internal sealed class Launcher
         using var speakers = new Speakers();
         using var host = new EngineHost(new EngineOptions
         {
-            DataFolder = _dataFolder,
+            DataFolder = DataFolder,
             Assemblies = [typeof(VnApp).Assembly],
             Seed = TimeProvider.System.GetUtcNow().UtcTicks,
             Speakers = speakers.Output,
@@ -72,7 +75,7 @@ internal sealed class Launcher
         // Being told to end is the same as being closed: the game saves first.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var window = new GameWindow(host);
+        using var window = new GameWindow(host) { Shown = Shown };
         (Assets.Load<SceneObject>("Scenes/Start") ?? throw new ContentException(new("Scenes/Start.yaml", 1), "the file is missing")).Instantiate();
         window.Run();
 

@@ -25,6 +25,9 @@ public sealed class GameWindow : PortraitWindow
         _events = new WindowEvents(Window, host.Input);
     }
 
+    /// <summary>Called after each picture that has reached the display.</summary>
+    public Action? Shown { get; init; }
+
     protected override void LoadContent()
     {
         _renderer = new Renderer(GraphicsDevice);
@@ -70,6 +73,7 @@ public sealed class GameWindow : PortraitWindow
         if (_renderer!.List.Output.QuadCount > 0 || _loadingPicturesLeft > 0)
         {
             base.EndDraw();
+            Shown?.Invoke();
         }
 
         _loadingPicturesLeft = Math.Max(_loadingPicturesLeft - 1, 0);

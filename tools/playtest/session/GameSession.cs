@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Velloran.Playtest;
@@ -23,6 +24,9 @@ public sealed partial class GameSession : IDisposable
         FrameLength = _options.FrameLength;
         Launch(_options.Profile);
     }
+
+    /// <summary>Raised after each frame with the real time that it took.</summary>
+    public event Action<TimeSpan>? FrameRan;
 
     public EngineHost Host { get; private set; } = null!;
 
@@ -52,7 +56,9 @@ public sealed partial class GameSession : IDisposable
         for (var i = 0; i < count && !HasQuit; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameLength));
+            var start = Stopwatch.GetTimestamp();
             Host.RunFrame(FrameLength);
+            FrameRan?.Invoke(Stopwatch.GetElapsedTime(start));
         }
     }
 

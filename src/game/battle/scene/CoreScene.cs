@@ -16,12 +16,13 @@ public sealed class CoreScene : SceneBehaviour<CoreSceneModel>
     private CoreGameplay _gameplay = null!;
     private CoreInput _input = null!;
     private CoreTimeManager _timeManager = null!;
-    private TemplatePoolManager _templatePoolManager = null!;
     private Player _player = null!;
     private LevelManager? _currentLevel;
     private IMobManager? _mobManager;
     private TierSoundController? _currentTierSoundController;
     private bool _hasEnded;
+
+    public TemplatePoolManager Pools { get; private set; } = null!;
 
     public bool IsTutorialPassed => _gameplay.MetaService.TutorialMetaService.IsTutorialPassed;
 
@@ -48,14 +49,14 @@ public sealed class CoreScene : SceneBehaviour<CoreSceneModel>
     protected override void OnRemoved()
     {
         _cameraController.Dispose();
-        _templatePoolManager?.Dispose();
+        Pools?.Dispose();
     }
 
     private async Task OpenBattle()
     {
-        _templatePoolManager = new TemplatePoolManager(_poolManagerConfig);
+        Pools = new TemplatePoolManager(_poolManagerConfig);
         _player = _playerTemplate.Instantiate().Require<Player>();
-        _player.Initialize(_input, _gameplay.PlayerModel, _templatePoolManager, _gameplay);
+        _player.Initialize(_input, _gameplay.PlayerModel, Pools, _gameplay);
         _player.EventDeath += OnPlayerDied;
         _cameraController.Initialize(_player.Transform);
         Subscribe();
@@ -86,7 +87,7 @@ public sealed class CoreScene : SceneBehaviour<CoreSceneModel>
             throw new OperationCanceledException();
         }
 
-        level.Initialize(_player, _gameplay, Model.UiModule, _templatePoolManager);
+        level.Initialize(_player, _gameplay, Model.UiModule, Pools);
         _mobManager = level.MobManager!;
         _player.LevelEntry(level.LevelEnvironment);
         _player.Transform.Position = level.PointsOfEntry.Position;

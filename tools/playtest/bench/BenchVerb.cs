@@ -1,0 +1,102 @@
+using System.CommandLine;
+
+namespace Velloran.Playtest;
+
+/// <summary>The <c>bench</c> verb. It only measures: no figure makes it fail. Run it on a quiet machine.</summary>
+public static class BenchVerb
+{
+    private const int FightFrames = 3600;
+    private const int TenfoldFrames = 1200;
+    private const int Launches = 5;
+
+    private static readonly OrderedDictionary<string, Action<Figures>> Parts = new()
+    {
+        ["logic"] = MeasureLogic,
+        ["tenfold"] = MeasureTenfold,
+        ["crowd"] = MeasureCrowd,
+        ["start"] = MeasureStart,
+        ["window"] = MeasureWindow,
+        ["rooms"] = MeasureRooms,
+    };
+
+    public static Command Create()
+    {
+        var only = new Option<string[]>("--only") { AllowMultipleArgumentsPerToken = true }.AcceptOnlyFromAmong([.. Parts.Keys]);
+        var command = new Command("bench", "Measures the heaviest fight, headless and in a window, beside a bare MonoGame loop.") { only };
+        command.SetAction(given =>
+        {
+            var figures = new Figures();
+            foreach (var part in given.GetValue(only) is [_, ..] chosen ? chosen : [.. Parts.Keys])
+            {
+                Parts[part](figures);
+            }
+
+            return Verdict.Print(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2)), passed: true);
+        });
+        return command;
+    }
+
+    /// <summary>Each figure is that of the gun which makes it worst.</summary>
+    private static void MeasureLogic(Figures figures)
+    {
+        var costs = Outfitting.WeaponIds.Select(gun => Tell(gun, LogicCost.Measure(tenfold: false, gun, FightFrames))).ToList();
+        figures["logicMsP99"] = costs.Max(cost => cost.MsP99);
+        figures["realTimeFactor"] = 1000 / 60.0 / costs.Max(cost => cost.MsMean);
+        figures["bytesPerFrame"] = costs.Max(cost => cost.BytesPerFrame);
+    }
+
+    private static void MeasureTenfold(Figures figures)
+    {
+        // The large one goes first, so that the small one is not flattered by paying for the compiler.
+        var tenfold = Tell("tenfold", LogicCost.Measure(tenfold: true, Outfitting.WeaponIds[0], TenfoldFrames));
+        var single = Tell("single", LogicCost.Measure(tenfold: false, Outfitting.WeaponIds[0], FightFrames));
+        figures["tenfoldCostRatio"] = tenfold.MsMean / single.MsMean;
+    }
+
+    private static void MeasureCrowd(Figures figures)
+    {
+        var (large, small) = (Tell("10,000 objects", Crowd.Measure(10_000)), Tell("1,000 objects", Crowd.Measure(1_000)));
+        figures["crowdBytesPerFrame"] = Math.Max(small.BytesPerFrame, large.BytesPerFrame);
+        figures["crowdTenfoldCostRatio"] = large.MsPerFrame / small.MsPerFrame;
+    }
+
+    private static void MeasureStart(Figures figures)
+    {
+        VirtualScreen.EnsureDisplay();
+        var folder = Directory.CreateTempSubdirectory("velloran-");
+        GameSession.InLobby(Veterans.Of(2), new SessionOptions { DataFolder = folder.FullName, StartTime = DateTime.Now }).Dispose();
+        var launches = Enumerable.Range(0, Launches)
+            .Select(_ => Tell("ms to start", (Game: BenchProcess.MsToLobby(folder.FullName), Bare: BenchProcess.MsToBareWindow())))
+            .ToList();
+        folder.Delete(recursive: true);
+        figures["startMs"] = Median(launches.Select(launch => launch.Game));
+        figures["startRatioToBare"] = figures["startMs"] / Median(launches.Select(launch => launch.Bare));
+
+        static double Median(IEnumerable<double> times) => times.Order().ElementAt(Launches / 2);
+    }
+
+    private static void MeasureWindow(Figures figures)
+    {
+        VirtualScreen.EnsureDisplay();
+        var fight = Tell("fight", BenchProcess.HeavyFight());
+        var bare = Tell("bare", BenchProcess.BareLike(fight));
+        figures["frameRatioToBare"] = fight.FrameMs / bare.FrameMs;
+        figures["memoryRatioToBare"] = (double)fight.PeakBytes / bare.PeakBytes;
+    }
+
+    private static void MeasureRooms(Figures figures)
+    {
+        VirtualScreen.EnsureDisplay();
+        var rooms = Tell("ordinary rooms", BenchProcess.OrdinaryRooms());
+        figures["roomFps"] = rooms.Fps;
+        figures["roomWorstFrameMs"] = rooms.WorstMsInPlay;
+    }
+
+    private static T Tell<T>(string what, T measured)
+    {
+        System.Console.WriteLine($"{what}: {measured}");
+        return measured;
+    }
+
+    private sealed class Figures : OrderedDictionary<string, double>;
+}

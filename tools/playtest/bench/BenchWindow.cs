@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using Velloran.Desktop;
+
+namespace Velloran.Playtest;
+
+/// <summary>The game's window and renderer at 540 x 960, drawing whatever engine is running as fast as it can.</summary>
+internal sealed class BenchWindow : IDisposable
+{
+    public const int Height = 960;
+
+    private readonly PortraitWindow _window = new(Height, waitsForDisplay: false);
+    private readonly Renderer _renderer;
+
+    public BenchWindow()
+    {
+        _window.RunOneFrame();
+        _renderer = new Renderer(_window.GraphicsDevice);
+    }
+
+    public static long PeakBytes => Process.GetCurrentProcess().PeakWorkingSet64;
+
+    public int Sprites => _renderer.List.Output.QuadCount;
+
+    public void Show()
+    {
+        _renderer.Draw(_window.Window.ClientBounds.Width, _window.Window.ClientBounds.Height);
+        _window.GraphicsDevice.Present();
+    }
+
+    /// <summary>How many times the last picture's sprites cover the window. What hangs over an edge does not count.</summary>
+    public float ScreensCovered()
+    {
+        var (output, area) = (_renderer.List.Output, 0f);
+        foreach (var batch in output.Batches)
+        {
+            var clip = batch.State.Clip;
+            for (var quad = batch.FirstQuad; quad < batch.FirstQuad + batch.QuadCount; quad++)
+            {
+                var (falling, rising) = (At(quad, 2) - At(quad, 0), At(quad, 3) - At(quad, 1));
+                area += Math.Abs(falling.X * rising.Y - falling.Y * rising.X) / 2;
+            }
+
+            Vector2 At(int quad, int corner) => Vector2.Clamp(output.Vertices[4 * quad + corner].Position, clip.Min, clip.Max);
+        }
+
+        return area / (Display.Width * Display.Height);
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        _window.Dispose();
+    }
+}

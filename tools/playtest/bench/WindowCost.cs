@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Velloran.Playtest;
+
+/// <summary>What a whole frame costs in a window, and what it draws, on average.</summary>
+internal sealed record WindowCost(double FrameMs, long PeakBytes, int Sprites = 0, float ScreensCovered = 0)
+{
+    public const int Frames = 600;
+
+    private const int WarmUpFrames = 600;
+
+    public static WindowCost OfHeavyFight()
+    {
+        using var window = new BenchWindow();
+        using var fight = new HeavyFight();
+        var (time, sprites, screens) = (TimeSpan.Zero, 0, 0f);
+        for (var frame = -WarmUpFrames; frame < Frames; frame++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            fight.RunFrame();
+            window.Show();
+            if (frame >= 0)
+            {
+                time += Stopwatch.GetElapsedTime(start);
+                sprites += window.Sprites;
+                screens += window.ScreensCovered();
+            }
+        }
+
+        return new WindowCost(time.TotalMilliseconds / Frames, BenchWindow.PeakBytes, sprites / Frames, screens / Frames);
+    }
+}
