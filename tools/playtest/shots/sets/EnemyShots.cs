@@ -8,15 +8,19 @@ public sealed class EnemyShots : ShotSet
     /// <summary>Trails show only what earlier frames have drawn.</summary>
     private const int TrailFrames = 10;
 
-    /// <summary>The times are seconds after the brain, or else the animator, enters the state.</summary>
+    /// <summary>In place of a state, for kinds that shoot whatever their brain does: the glint that announces it.</summary>
+    private const string Spit = "Spit";
+
+    /// <summary>The times are seconds after the brain enters the state.</summary>
     private static readonly (string Kind, string State, float Warning, float Attack)[] Moments =
     [
         ("Patroller", "Shoot", 0.55f, 1.05f),
         ("StaticShooter", "Shoot", 0.65f, 1.4f),
         ("FlyingMob", "Chase", 0.6f, 1.6f),
         ("Flower", "Shoot", 0.5f, 1.25f),
-        ("BossPlatformer", "Swell", 0.6f, 1.3f),
+        ("BossPlatformer", Spit, 0.6f, 1.3f),
         ("Sniper", "Aim", 1.1f, 1.72f),
+        ("Gekkon", Spit, 0.55f, 1.1f),
         ("Gekkon", "Leap", 0.5f, 1.05f),
         ("Golem", "Shoot", 0.7f, 1.25f),
         ("SphereBoss", "Grow", 0.6f, 4),
@@ -37,11 +41,12 @@ public sealed class EnemyShots : ShotSet
         foreach (var (kind, state, warning, attack) in Moments)
         {
             using var duel = new Duel(kind);
-            var animator = duel.Enemy.SceneObject.GetInChildren<Animator>()!;
+            var glint = duel.Enemy.SceneObject.Transform.Find("Model/Tell")!.SceneObject;
+            duel.Game.RunUntil(() => !glint.IsActive);
 
             // A wound shows the health bar, and brings out a boss's later moves.
             duel.WoundTo(0.7f);
-            if (!duel.Game.RunUntil(() => duel.State == state || animator.CurrentState == state, Patience))
+            if (!duel.Game.RunUntil(() => state == Spit ? glint.IsActive : duel.State == state, Patience))
             {
                 throw new PlaytestException($"{kind} never came to {state}.");
             }
