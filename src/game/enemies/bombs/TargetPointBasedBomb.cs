@@ -7,6 +7,9 @@ public class TargetPointBasedBomb : Bomb
 
     [Editable] private DamageOnTouch _damageOnTouch = null!;
 
+    /// <summary>A child that stays on the target point, to show where the blast will be.</summary>
+    [Editable] private Transform? _marker;
+
     private Vector2 _targetPoint;
     private bool _setupDone;
 
@@ -16,6 +19,10 @@ public class TargetPointBasedBomb : Bomb
         _targetPoint = targetPoint;
         _setupDone = true;
     }
+
+    // The shell is drawn between its physics steps, and would drag the marker along.
+    protected override void OnLateFrame() =>
+        _marker?.Position = _targetPoint.ToVector3() + Transform.Position - Transform.DrawnMatrix.Translation;
 
     protected override void OnFrame()
     {
