@@ -50,7 +50,7 @@ public sealed class Duel : IDisposable
         {
             Game.StartBattle();
             Hero = Game.WaitFor(() => Game.Hero, "the hero");
-            Hero.RequireAbility<QuiverlyCharacterHandleWeapon>().PermitAbility(false);
+            HoldFire(Hero);
             Hero.HealthModel!.CurrentHealth = Hero.HealthModel.MaximumHealth = SturdyHealth;
             Enemy = Game.WaitFor(() => Scene.FindAll<IEnemy>().Find(enemy => enemy.HealthModel is not null), kind);
             Game.WaitFor(() => Game.FindButton("Pause"), "the fight");
@@ -78,6 +78,13 @@ public sealed class Duel : IDisposable
 
     /// <summary>The health that the hero has lost.</summary>
     public int Harm => SturdyHealth - Hero.HealthModel!.CurrentHealth;
+
+    public static void HoldFire(Player hero)
+    {
+        var gun = hero.RequireAbility<QuiverlyCharacterHandleWeapon>();
+        gun.ShootStop();
+        gun.PermitAbility(false);
+    }
 
     /// <summary>Hurts the enemy until it has this share of its health left.</summary>
     public void WoundTo(float share)

@@ -1,0 +1,68 @@
+namespace Velloran.Game.Tests;
+
+public sealed class CrawlerTests
+{
+    private const string Cave = """
+        ####################
+        #####      ##      #
+        #####      ##      #
+        #                  #
+        #                  #
+        #                  #
+        #      ####      ###
+        #      ####      ###
+        #      ##          #
+        #                  #
+        ####               #
+        #                  #
+        #                  #
+        #           ###    #
+        #  O     1  ###  H #
+        ####################
+        """;
+
+    [Theory]
+    [InlineData(false, 30)]
+    [InlineData(false, 144)]
+    [InlineData(true, 60)]
+    public void It_rounds_inner_and_outer_corners_for_minutes_without_leaving_the_rock(bool leaps, int frameRate)
+    {
+        using var duel = new Duel("Gekkon", Cave);
+        duel.Game.FrameLength = 1f / frameRate;
+        duel.Brain.IsThinking = leaps;
+        var (crawler, rock) = (duel.Enemy.SceneObject.Transform, LayerSet.Named("Platforms"));
+        var halfSize = duel.Enemy.SceneObject.Require<BoxShape>().Size.Y / 2;
+        HashSet<(int X, int Y)> lastMinute = [];
+        var end = Time.Now + 240;
+
+        while (Time.Now < end)
+        {
+            duel.Game.RunFrames();
+            var place = crawler.Position.XY;
+            Assert.True(Probe.OverlapPoint(place, rock) is null, $"It is inside the rock at {place}.");
+            Assert.True(duel.State == "Leap" || Probe.OverlapCircle(place, halfSize * 1.5f, rock) is not null, $"It floats at {place}.");
+            if (end - Time.Now < 60)
+            {
+                lastMinute.Add(((int)place.X, (int)place.Y));
+            }
+        }
+
+        Assert.True(lastMinute.Count > 12, "It got stuck.");
+    }
+
+    [Fact]
+    public void Shot_down_in_a_leap_it_neither_lands_nor_shows_its_bar_again()
+    {
+        using var duel = new Duel("Gekkon", Cave);
+        var crawler = duel.Enemy.SceneObject.Transform;
+        duel.WoundTo(0.5f);
+        duel.Game.Await(() => duel.State == "Leap" && duel.Brain.TimeInState > 0.9f, seconds: 60);
+
+        duel.WoundTo(0);
+        var deathPlace = crawler.Position;
+        duel.Game.RunSeconds(2);
+
+        Assert.Equal(deathPlace, crawler.Position);
+        Assert.DoesNotContain(Scene.FindAll<ExternalHpBar>(), bar => bar.SceneObject.IsActive);
+    }
+}
