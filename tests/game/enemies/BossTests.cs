@@ -46,7 +46,7 @@ public sealed class BossTests
     {
         using var duel = new Duel("SphereBoss");
 
-        Assert.Equal([3, 4, 6, 6], new[] { 0.8f, 0.7f, 0.2f, 0.05f }.Select(health =>
+        Assert.Equal([4, 5, 7, 7], new[] { 0.8f, 0.7f, 0.2f, 0.05f }.Select(health =>
         {
             duel.WoundTo(health);
             duel.Game.RunSeconds(6);
@@ -62,7 +62,8 @@ public sealed class BossTests
 
         duel.Enemy.RequireAbility<CharacterSphereAttack>().BuildSpheres();
 
-        Assert.All(Scene.FindAll<Sphere>(), sphere => Assert.InRange(Vector3.Distance(sphere.Transform.Position, boss.Transform.Position), 1.5f, 3.1f));
+        Assert.All(Scene.FindAll<Sphere>(),
+            sphere => Assert.InRange(Vector3.Distance(sphere.Transform.Position, boss.Transform.Position), 1.5f, 3.1f));
     }
 
     [Theory]

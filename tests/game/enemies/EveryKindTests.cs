@@ -61,7 +61,8 @@ public sealed class EveryKindTests
             duel.Game.RunSeconds(8);
 
             var remains = Scene.FindAll<Behaviour>()
-                .Where(part => part is DamageOnTouch or Projectile or Brain or BeamView or ExternalHpBar or Body3D && part.SceneObject.IsActive)
+                .Where(part => part is DamageOnTouch or Projectile or Brain or BeamView or ExternalHpBar or Body3D)
+                .Where(part => part.SceneObject.IsActive)
                 .Select(part => part.SceneObject.Name);
             Assert.Empty(remains);
         });

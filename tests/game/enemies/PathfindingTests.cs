@@ -77,7 +77,8 @@ public sealed class PathfindingTests
             ####################
             """);
 
-        Assert.True(duel.Game.RunUntil(() => duel.Harm > 0, seconds: 40), $"It got as far as {duel.Enemy.SceneObject.Transform.Position}.");
+        Assert.True(duel.Game.RunUntil(() => duel.Harm > 0, seconds: 40),
+            $"It got as far as {duel.Enemy.SceneObject.Transform.Position}.");
     }
 
     private static TileLayer NewLayer() => new SceneObject("Tiles").Add<TileLayer>();
@@ -89,8 +90,9 @@ public sealed class PathfindingTests
         Queue<Int2> front = new(open.Contains(from) ? [from] : []);
         while (front.TryDequeue(out var cell))
         {
-            foreach (var next in Steps.Select(step => cell + step).Where(next => open.Contains(next) && steps.TryAdd(next, steps[cell] + 1)))
+            foreach (var next in Steps.Select(step => cell + step).Where(next => open.Contains(next) && !steps.ContainsKey(next)))
             {
+                steps[next] = steps[cell] + 1;
                 front.Enqueue(next);
             }
         }

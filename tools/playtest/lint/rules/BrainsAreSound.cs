@@ -62,7 +62,8 @@ public sealed class BrainsAreSound : LintRule
                 AiAction { StateInfo.StateName.Length: > 0 } or AIShootOnSight when brain.Get<AnimationController>() is null =>
                     "an AnimationController",
                 AIActionPathPatrol when brain.Get<DecisionBnPath>() is null => "a DecisionBnPath",
-                BrainDecision when WatchedBy(part.GetType()) is { } watched && !brain.GetAll<Component>().Any(watched.IsInstanceOfType) =>
+                BrainDecision when WatchedBy(part.GetType()) is { } watched
+                    && !brain.GetAll<Component>().Any(watched.IsInstanceOfType) =>
                     $"an {watched.Name} to watch",
                 _ => null,
             };
@@ -76,7 +77,8 @@ public sealed class BrainsAreSound : LintRule
     private static Type? WatchedBy(Type? decision) => decision switch
     {
         null => null,
-        { IsGenericType: true } when decision.GetGenericTypeDefinition() == typeof(WatchingDecision<>) => decision.GenericTypeArguments[0],
+        { IsGenericType: true } when decision.GetGenericTypeDefinition() == typeof(WatchingDecision<>) =>
+            decision.GenericTypeArguments[0],
         _ => WatchedBy(decision.BaseType),
     };
 
@@ -98,13 +100,16 @@ public sealed class BrainsAreSound : LintRule
 
     private static bool IsTeleportOver(BrainDecision? decision) =>
         decision is AIDecisionTeleportationStatus
-        && LoadedContent.Field<CharacterTeleport.TeleportationStatus>(decision, "_transitionStatus") == CharacterTeleport.TeleportationStatus.Stopped;
+        && LoadedContent.Field<CharacterTeleport.TeleportationStatus>(decision, "_transitionStatus")
+            == CharacterTeleport.TeleportationStatus.Stopped;
 
     private static IEnumerable<string> Unused(LoadedContent content)
     {
-        var used = content.Components<Brain>().SelectMany(found => found.Component.States).SelectMany(Parts).Select(part => part.GetType());
+        var used =
+            content.Components<Brain>().SelectMany(found => found.Component.States).SelectMany(Parts).Select(part => part.GetType());
         return typeof(AiAction).Assembly.GetTypes()
-            .Where(type => !type.IsAbstract && (type.IsAssignableTo(typeof(IBrainAction)) || type.IsAssignableTo(typeof(BrainDecision))))
+            .Where(type => !type.IsAbstract
+                && (type.IsAssignableTo(typeof(IBrainAction)) || type.IsAssignableTo(typeof(BrainDecision))))
             .Except(used)
             .Select(type => $"no brain uses {type.Name}");
     }

@@ -15,8 +15,10 @@ public sealed class EnemiesAreEquipped : LintRule
 
     private static IEnumerable<Need> Common(Character enemy)
     {
-        yield return new(enemy.Get<BoxShape>() is { IsTrigger: true } && enemy.Get<Body>() is { IsKinematic: true }, "a trigger box on a kinematic Body");
-        yield return new(enemy.Get<DamageOnTouch>()?.TargetLayerMask.Contains(Layers.IndexOf("Player")) == true, "a DamageOnTouch aimed at the hero");
+        yield return new(enemy.Get<BoxShape>() is { IsTrigger: true } && enemy.Get<Body>() is { IsKinematic: true },
+            "a trigger box on a kinematic Body");
+        yield return new(enemy.Get<DamageOnTouch>()?.TargetLayerMask.Contains(Layers.IndexOf("Player")) == true,
+            "a DamageOnTouch aimed at the hero");
         yield return Has<Brain>(enemy);
         yield return Has<SpriteView>(enemy);
 
@@ -25,7 +27,8 @@ public sealed class EnemiesAreEquipped : LintRule
         {
             var shots = Setting<ProjectileSpawnSettings>(enemy)
                 ?? (gun is ProjectileWeapon ? LoadedContent.Field<ProjectileSpawnSettings>(gun, "_projectileSpawnSettings") : null);
-            yield return new(gun is ProjectileWeapon && shots?.ProjectileTemplate?.Get<Projectile>() is not null, "a ProjectileWeapon with a shot");
+            yield return new(gun is ProjectileWeapon && shots?.ProjectileTemplate?.Get<Projectile>() is not null,
+                "a ProjectileWeapon with a shot");
             yield return new(
                 gun is not TargetPointBasedBombWeapon || enemy.Get<AIDecisionShootCounter>() is null,
                 "a timer in place of AIDecisionShootCounter, which never counts this weapon");
@@ -45,7 +48,8 @@ public sealed class EnemiesAreEquipped : LintRule
             yield return new(flight.AlwaysFlying == enemy is not Bull, "AlwaysFlying, unless it rams");
         }
 
-        if (enemy.Get<Brain>()?.States.SelectMany(state => state.Do).OfType<AIDistanceTravelBasedFly>().FirstOrDefault() is { } wander)
+        var actions = enemy.Get<Brain>()?.States.SelectMany(state => state.Do) ?? [];
+        if (actions.OfType<AIDistanceTravelBasedFly>().FirstOrDefault() is { } wander)
         {
             // Only these kinds hand their own settings to the action.
             var steps = enemy is Golem or Summoner or Wizard or Bull
@@ -63,17 +67,20 @@ public sealed class EnemiesAreEquipped : LintRule
             SniperConfig => [Has<AIActionLineAim>(enemy), HasOpeningDelay(enemy)],
             StaticShooterConfig => [HasOpeningDelay(enemy)],
             FlowerConfig { TeleportConfig: var teleport } =>
-                [new(teleport.Steps > 0 && teleport.ObstacleLayerMask.Contains(rock), "Steps above 0, and rock in its ObstacleLayerMask")],
+                [new(teleport.Steps > 0 && teleport.ObstacleLayerMask.Contains(rock),
+                    "Steps above 0, and rock in its ObstacleLayerMask")],
             GekkonConfig { sticknessMovementConfig.Speed: var speed } =>
             [
                 Has<AiStickyWalking>(enemy),
-                new(box.X == box.Y && speed > 0 && enemy.Get<AIActionFaceTarget>() is null, "a square box, a speed and no AIActionFaceTarget"),
+                new(box.X == box.Y && speed > 0 && enemy.Get<AIActionFaceTarget>() is null,
+                    "a square box, a speed and no AIActionFaceTarget"),
             ],
             GolemConfiguration => [Has<AIDistanceTravelBasedFly>(enemy)],
             SummonerConfiguration =>
             [
                 Has<AIDistanceTravelBasedFly>(enemy), Has<AIDecisionCountObserver>(enemy), VanishesAtOnce(enemy),
-                new(enemy.Get<AIActionSpawnMob>()?.MobTemplate?.Get<IPoolableEnemy>() is not null, "an AIActionSpawnMob with a flying mob"),
+                new(enemy.Get<AIActionSpawnMob>()?.MobTemplate?.Get<IPoolableEnemy>() is not null,
+                    "an AIActionSpawnMob with a flying mob"),
             ],
             WizardConfiguration =>
             [
@@ -101,7 +108,8 @@ public sealed class EnemiesAreEquipped : LintRule
             LaserBossConfig { BigLaserConfig: var curtain } =>
             [
                 Has<AiActionBounceLineAim>(enemy),
-                new(curtain.MoveObstacleMask.Contains(rock) && curtain.NumberOfLines * curtain.DistanceBetweenLines < curtain.MoveRayLength,
+                new(curtain.MoveObstacleMask.Contains(rock)
+                    && curtain.NumberOfLines * curtain.DistanceBetweenLines < curtain.MoveRayLength,
                     "a curtain that turns at rock and is narrower than MoveRayLength"),
             ],
             _ => [],
@@ -134,7 +142,8 @@ public sealed class EnemiesAreEquipped : LintRule
     /// <summary>The kinds name the same groups of settings differently.</summary>
     private static T? Setting<T>(Character enemy)
         where T : class =>
-        enemy.CharacterConfiguration.GetType().GetFields().Select(field => field.GetValue(enemy.CharacterConfiguration)).OfType<T>().FirstOrDefault();
+        enemy.CharacterConfiguration.GetType().GetFields()
+            .Select(field => field.GetValue(enemy.CharacterConfiguration)).OfType<T>().FirstOrDefault();
 
     private readonly record struct Need(bool IsMet, string What);
 }
