@@ -17,7 +17,8 @@ internal sealed class RealWindow : IDisposable
     public RealWindow(string? save = null)
     {
         var screen = OperatingSystem.IsLinux() ? VirtualScreen.TryStart(width: 400, height: 600) : null;
-        Assert.SkipWhen(screen is null, "This needs Xvfb.");
+        Assert.SkipWhen(screen is null && Environment.GetEnvironmentVariable("CI") != "true", "This needs Xvfb.");
+        Assert.NotNull(screen);
         _screen = screen;
         if (save is not null)
         {
