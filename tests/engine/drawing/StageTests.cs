@@ -1,0 +1,133 @@
+namespace Velloran.Engine.Tests;
+
+/// <summary>What a scene puts on the draw list. The camera shows a unit as 100 pixels, and "fx/pixel" is a unit square.</summary>
+public sealed class StageTests : IDisposable
+{
+    private readonly TestEngine _engine = new();
+    private readonly Camera _camera = new SceneObject("Camera").Add<Camera>();
+
+    public StageTests() => _camera.Size = 9.6f;
+
+    public void Dispose() => _engine.Dispose();
+
+    [Fact]
+    public void Layers_rule_over_orders_and_the_parts_of_two_figures_never_interleave()
+    {
+        _engine.Spawn("""
+            children:
+              Shot: { components: { SpriteView: { Sprite: fx/pixel, Color: "#060000", SortingLayer: Shots, SortingOrder: -9 } } }
+              First:
+                components: { SortingGroup: { SortingLayer: Enemies } }
+                children:
+                  Arm: { components: { SpriteView: { Sprite: fx/pixel, Color: "#030000", SortingOrder: 5 } } }
+                  Leg: { components: { SpriteView: { Sprite: fx/pixel, Color: "#020000", SortingOrder: -5 } } }
+              Second:
+                components: { SortingGroup: { SortingLayer: Enemies } }
+                children:
+                  Leg: { components: { SpriteView: { Sprite: fx/pixel, Color: "#040000", SortingOrder: -5 } } }
+                  Arm: { components: { SpriteView: { Sprite: fx/pixel, Color: "#050000", SortingOrder: 5 } } }
+              Hidden: { active: false, components: { SpriteView: { Sprite: fx/pixel } } }
+              Far: { position: [6, 0], components: { SpriteView: { Sprite: fx/pixel } } }
+              Rock: { components: { SpriteView: { Sprite: fx/pixel, Color: "#010000", SortingLayer: Terrain, SortingOrder: 99 } } }
+            """);
+
+        Assert.Equal([1, 2, 3, 4, 5, 6], DrawnQuad.All().Select(quad => (int)(quad.Color & 0xff)));
+    }
+
+    [Fact]
+    public void The_deepest_live_camera_frames_the_world_and_agrees_with_its_own_conversions()
+    {
+        _engine.Spawn("{ position: [3, 4], components: { SpriteView: { Sprite: fx/pixel } } }");
+        var near = _engine.Spawn("{ position: [2, 2], components: { Camera: { Size: 4.8, Depth: 1 } } }").Require<Camera>();
+
+        Assert.Equal(new Rect(100, 300, 200, 200), DrawnQuad.All().Single().Box);
+        Assert.Equal(new Vector2(740, 1360), Vector2.Round(near.WorldToScreen(new Vector3(3, 4, 0))));
+        Assert.True(Vector3.Distance(new Vector3(3, 4, 0), near.ScreenToWorld(new Vector2(740, 1360))) < 0.001f);
+
+        near.Enabled = false;
+        Assert.Equal(new Rect(250, 350, 100, 100), DrawnQuad.All().Single().Box);
+    }
+
+    [Theory]
+    [InlineData("SpriteView: { Sprite: fx/pixel, Material: { Cutoff: 0.25 } }", 1, -50, -50, 25, 100)]
+    [InlineData("SpriteView: { Sprite: fx/pixel, FlipX: true, Material: { Cutoff: 0.25 } }", 1, 25, -50, 25, 100)]
+    [InlineData("SpriteView: { Sprite: fx/pixel, Mode: Tiled, Size: [2.5, 2] }", 6, -125, -100, 250, 200)]
+    [InlineData("SpriteView: { Sprite: fx/pixel, Mode: Sliced, Size: [3, 2] }", 1, -150, -100, 300, 200)]
+    [InlineData("LineView: { Points: [[0, 0], [2, 0]], StartWidth: 0.2, EndWidth: 0.2 }", 1, 0, -10, 200, 20)]
+    [InlineData("LineView: { Points: [[0, 0], [0, 2]], Tiled: true, TextureOffset: [-0.5, 0] }", 3, -5, 0, 10, 200)]
+    public void A_shape_covers_exactly_its_area(string component, int quadCount, int left, int bottom, int width, int height)
+    {
+        _engine.Spawn($"components: {{ {component} }}");
+
+        var boxes = DrawnQuad.All().ConvertAll(quad => quad.Box);
+
+        Assert.Equal(quadCount, boxes.Count);
+        Assert.Equal(new Vector2(left, bottom), boxes.Select(box => box.Min).Aggregate(Vector2.Min));
+        Assert.Equal(new Vector2(left + width, bottom + height), boxes.Select(box => box.Max).Aggregate(Vector2.Max));
+    }
+
+    [Fact]
+    public void Colours_are_premultiplied_and_a_groups_flash_covers_solid_parts_but_not_glows()
+    {
+        _engine.Spawn("""
+            components: { SortingGroup: { Color: "#ffffff80", Material: { Flash: 1, FlashColor: "#00ff00" } } }
+            children:
+              Body: { components: { SpriteView: { Sprite: fx/pixel, Color: "#ff0000" } } }
+              Glow: { components: { SpriteView: { Sprite: fx/pixel, Color: "#0000ff", Material: { Additive: true } } } }
+            """);
+
+        var quads = DrawnQuad.All();
+
+        Assert.Equal([null, Vector3.UnitY, null], quads.Select(quad => quad.State.Silhouette));
+        Assert.Equal((0x80000080, 0x00800000u), (quads[0].Color, quads[2].Color));
+    }
+
+    [Fact]
+    public void Dissolving_eats_one_copy_away_until_nothing_is_left()
+    {
+        var template = _engine.Template("components: { SpriteView: { Sprite: fx/pixel } }").Require<SpriteView>();
+        var view = template.Instantiate();
+
+        float[] areas = [.. new[] { 0, 0.6f, 0.85f, 1.1f }.Select(AreaAt)];
+
+        Assert.Equal((10000, 0), (areas[0], areas[^1]));
+        Assert.True(areas[0] > areas[1] && areas[1] > areas[2] && areas[2] > 0, string.Join(' ', areas));
+        Assert.Equal(0, template.Material.Dissolve);
+
+        float AreaAt(float dissolve)
+        {
+            view.Material.SetFloat("_Dissolve", dissolve);
+            return DrawnQuad.All().Where(quad => quad.State.Silhouette is null).Sum(quad => quad.Box.Width * quad.Box.Height);
+        }
+    }
+
+    [Fact]
+    public void A_backdrop_follows_the_camera_by_its_distance()
+    {
+        _engine.Spawn("components: { ParallaxLayer: { Sprite: fx/pixel, Distance: 0.75 } }");
+
+        _camera.Transform.Position = new Vector3(0, 8, 0);
+
+        Assert.Equal(new Vector2(0, -200), DrawnQuad.All().Single().Box.Center);
+    }
+
+    [Fact]
+    public void Drawing_a_steady_scene_allocates_nothing()
+    {
+        _engine.Spawn("""
+            components: { SortingGroup: {}, ParticleEmitter: { Loop: true, Rate: 60 } }
+            children:
+              Body: { components: { SpriteView: { Sprite: fx/star, Material: { Outline: 1, Flash: 0.5 } } } }
+              Ghost: { components: { SpriteView: { Sprite: fx/star, Material: { Dissolve: 0.5 } } } }
+              Ray: { components: { LineView: { Points: [[0, 0], [3, 3]], Tiled: true }, TrailView: {} } }
+            """);
+        var list = new DrawList();
+        _engine.RunSeconds(1);
+        Stage.Current.Draw(list);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Stage.Current.Draw(list);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
