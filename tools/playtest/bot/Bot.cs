@@ -17,7 +17,7 @@ public sealed class Bot(GameSession game, int seed)
     private int _earlierKills;
     private double _progressTime;
 
-    /// <summary>Leaves the stick alone outside the rooms that have no enemies.</summary>
+    /// <summary>Moves only to find a line of fire, and then lets the gun do the rest.</summary>
     public bool StandsStill { get; init; }
 
     public bool Revives { get; init; } = true;
@@ -66,7 +66,7 @@ public sealed class Bot(GameSession game, int seed)
         if (!AnswerScreens(scene) && _pilot is not null && _pilot.Level.IsAlive() && game.Hero is { } hero)
         {
             var push = _pilot.Think(hero, scene);
-            game.HoldStick(StandsStill && _pilot.Level.GetInChildren<AbilitiesSelectScreenTrigger>() is null && !_pilot.Level.IsPortalOpen ? Vector2.Zero : push);
+            game.HoldStick(StandsStill && _pilot.IsHitting ? Vector2.Zero : push);
         }
     }
 

@@ -31,6 +31,9 @@ internal sealed class Pilot
 
     public LevelManager Level { get; }
 
+    /// <summary>The gun has hurt an enemy just now, so it can do its work from here.</summary>
+    public bool IsHitting => _enemies.Count > 0 && _secondsWithoutHit < 2;
+
     /// <summary>Where to push the stick until the next thought.</summary>
     public Vector2 Think(Player hero, List<Behaviour> scene)
     {

@@ -55,6 +55,8 @@ public sealed record Campaign(int Seed)
             GameMinutes = Math.Round(Time.Real / 60, 1),
             EnemyKindsKilled = battles.SelectMany(battle => battle.KindsKilled).Distinct().Count(),
             AbilitiesTaken = battles.SelectMany(battle => battle.Abilities).Distinct().Count(),
+            MinutesPerWin = [.. battles.Where(battle => battle.IsWon).Select(battle => Math.Round(battle.Minutes, 1))],
+            ChoicesPerWin = [.. battles.Where(battle => battle.IsWon).Select(battle => battle.Abilities.Count)],
             UpgradesPerBattle = [.. purchases],
             EnergyWaitMinutes = Math.Round(shopper.WaitedForEnergy.TotalMinutes, 1),
             Exceptions = problems.Length,

@@ -19,6 +19,11 @@ public sealed record CampaignResult
     /// <summary>How many different ones.</summary>
     public required int AbilitiesTaken { get; init; }
 
+    /// <summary>How long the winning run took in each world.</summary>
+    public required double[] MinutesPerWin { get; init; }
+
+    public required int[] ChoicesPerWin { get; init; }
+
     public required int[] UpgradesPerBattle { get; init; }
 
     public required double EnergyWaitMinutes { get; init; }

@@ -8,7 +8,7 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
     private const float HoverFuel = 0.5f;
     private const float BlindDrawback = 6;
     private const float PoorFootingDrawback = 0.7f;
-    private const float CrowdedDistance = 2.2f;
+    private const float CrowdedShareOfRange = 0.7f;
     private const float PatienceSeconds = 3;
     private const float TiringRadius = 1.2f;
     private const float TiringPerPlan = 0.5f;
@@ -92,7 +92,7 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
         foreach (var enemy in enemies)
         {
             var distance = Vector2.Distance(position, enemy.Center.XY) - enemy.Extents.X;
-            crowding += MathF.Max(0, CrowdedDistance - distance);
+            crowding += MathF.Max(0, range * CrowdedShareOfRange - distance);
             var tooFar = MathF.Max(0, distance - range) * 2.5f / range;
             if (tooFar < aim && room.IsClear(position, enemy.Center.XY))
             {

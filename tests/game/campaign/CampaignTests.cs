@@ -1,0 +1,53 @@
+namespace Velloran.Game.Tests;
+
+/// <summary>The whole game as the bot and the monkey play it, on the shipped rooms and tables.</summary>
+public sealed class CampaignTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void ACarefulPlayerClearsEveryWorldAtTheIntendedPace()
+    {
+        var result = new Campaign(Seed: 1).Play(output.WriteLine);
+
+        Assert.Equal((4, 17, 0, 0), (result.WorldsCleared, result.EnemyKindsKilled, result.Exceptions, result.Stalls));
+        Assert.InRange(result.BattlesPerWorld[0], 1, 3);
+        Assert.True(result.BattlesPerWorld[^1] > result.BattlesPerWorld[0], "The last world should take more battles than the first.");
+        Assert.InRange(result.MinutesPerWin.Average(), 6, 10);
+        Assert.InRange(result.ChoicesPerWin.Average(), 6, 9);
+        Assert.DoesNotContain(0, result.UpgradesPerBattle[..3]);
+        Assert.Equal(0, result.EnergyWaitMinutes);
+    }
+
+    [Fact]
+    public void TheSeedAloneDecidesHowAGameGoes()
+    {
+        var (first, again, other) = (HashOf(2), HashOf(2), HashOf(3));
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+
+        string HashOf(int seed) => new Campaign(seed) { Worlds = 1 }.Play(output.WriteLine).Hash;
+    }
+
+    [Fact]
+    public void AHeroWhoStandsStillDiesInTheFirstWorld()
+    {
+        using var game = GameSession.InBattle();
+
+        var battle = new Bot(game, seed: 1) { StandsStill = true }.PlayBattle();
+
+        Assert.True(battle.Battle.PlayerModel.HealthModel.IsDead, $"{battle}");
+        Assert.False(battle.IsWon);
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void MischiefAndRelaunchesBreakNothing(int seed)
+    {
+        var diary = MonkeyVerb.Run(seed, minutes: 5, output.WriteLine);
+
+        Assert.Empty(diary.Exceptions);
+        Assert.Empty(diary.Stalls);
+        Assert.True(diary is { Launches: > 1, LevelsEntered: > 2 }, "The monkey should have played and relaunched.");
+    }
+}
