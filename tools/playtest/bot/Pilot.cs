@@ -42,7 +42,7 @@ internal sealed class Pilot
         _rested = hero.GetCharacterAbility<CharacterJetpack>()!.IsRunning ? 0 : _rested + Bot.ThinkingInterval;
         if (_thoughts++ % ThoughtsPerPlan == 0)
         {
-            _tactics.Plan(hero, _enemies, _secondsWithoutHit);
+            _tactics.Plan(hero, _enemies, _eyes.Threats, _secondsWithoutHit);
         }
 
         if (_random.NextSingle() >= LapseChance)

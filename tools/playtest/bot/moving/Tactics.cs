@@ -7,6 +7,8 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
     private const float HoverDrawback = 2.5f;
     private const float HoverFuel = 0.5f;
     private const float BlindDrawback = 6;
+    private const float ExposedDrawback = 12;
+    private const float BeamForesight = 3.5f;
     private const float PoorFootingDrawback = 0.7f;
     private const float CrowdedShareOfRange = 0.7f;
     private const float PatienceSeconds = 3;
@@ -19,7 +21,7 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
     private readonly Transform _portal = level.Transform.Find(RoomParts.Portal)!;
     private readonly AbilitiesSelectScreenTrigger? _chest = level.GetInChildren<AbilitiesSelectScreenTrigger>();
 
-    public void Plan(Player hero, List<Bounds> enemies, float secondsWithoutHit)
+    public void Plan(Player hero, List<Bounds> enemies, List<Threat> threats, float secondsWithoutHit)
     {
         routes.Clear();
         if (level.IsPortalOpen)
@@ -33,7 +35,7 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
         else
         {
             TireOf(hero.Transform.Position.XY, enemies.Count > 0 && secondsWithoutHit > PatienceSeconds);
-            TakePosition(enemies, RangeOf(hero.Model.PlayerMetaModel.CurrentWeaponId));
+            TakePosition(enemies, threats.Find(threat => threat.Sweeps), RangeOf(hero.Model.PlayerMetaModel.CurrentWeaponId));
         }
 
         routes.Solve(hero.JetpackUnlimited ? float.PositiveInfinity : hero.GetCharacterAbility<CharacterJetpack>()!.FuelDuration * TankShare);
@@ -63,7 +65,7 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
         }
     }
 
-    private void TakePosition(List<Bounds> enemies, float range)
+    private void TakePosition(List<Bounds> enemies, Threat beam, float range)
     {
         for (var place = 0; place < RouteMap.Places; place++)
         {
@@ -77,13 +79,30 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
             {
                 var footing = routes.StandsOn(place, Ground.Crumbling | Ground.Grate) ? PoorFootingDrawback : 0;
                 var aim = routes.IsInWater(place) ? BlindDrawback * 2 : DrawbackOf(position, enemies, range);
-                routes.AddGoal(place, _tiredOf[place] + footing + aim);
+                routes.AddGoal(place, _tiredOf[place] + footing + aim + ExposureOf(position, beam));
             }
             else if (place % 2 == 0 && place / RoomGrid.Width % 2 == 0 && enemies.Count > 0)
             {
-                routes.AddGoal(place, _tiredOf[place] + HoverDrawback + DrawbackOf(position, enemies, range), HoverFuel);
+                var drawback = HoverDrawback + DrawbackOf(position, enemies, range) + ExposureOf(position, beam);
+                routes.AddGoal(place, _tiredOf[place] + drawback, HoverFuel);
             }
         }
+    }
+
+    /// <summary>A place that a sweeping beam is about to reach is no good, unless rock shades it.</summary>
+    private float ExposureOf(Vector2 position, Threat beam)
+    {
+        var heading = beam.Velocity.Normalized;
+        var ahead = Vector2.Dot(position - beam.Center, heading);
+        if (!beam.Sweeps || ahead <= -RoomGrid.Cell || ahead > BeamForesight || heading == Vector2.Zero)
+        {
+            return 0;
+        }
+
+        var along = beam.Span.Normalized;
+        var source = position - along * (Vector2.Dot(position - beam.Center, along) - RoomGrid.Cell);
+        var side = heading * HeroGuess.Extents;
+        return room.IsClear(position + side, source + side) || room.IsClear(position - side, source - side) ? ExposedDrawback : 0;
     }
 
     private float DrawbackOf(Vector2 position, List<Bounds> enemies, float range)

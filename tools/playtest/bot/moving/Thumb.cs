@@ -68,7 +68,8 @@ internal sealed class Thumb(RouteMap routes)
         var danger = hero.TouchesSpike ? HitCost : 0;
         foreach (var threat in threats)
         {
-            if (seconds <= threat.Lasts && threat.GapTo(hero.Position, HeroGuess.Extents, seconds) is var gap && gap < threat.Berth)
+            var isThere = seconds >= threat.Begins && seconds <= threat.Lasts;
+            if (isThere && threat.GapTo(hero.Position, HeroGuess.Extents, seconds) is var gap && gap < threat.Berth)
             {
                 danger += gap < 0 ? HitCost - gap : CloseShaveCost * (1 - gap / threat.Berth);
             }

@@ -9,7 +9,7 @@ internal sealed class Eyes(RoomGrid room, LevelManager level, Random random)
     public const float ReactionTime = GlancesBehind * Bot.ThinkingInterval;
 
     private const int GlancesBehind = 3;
-    private const int MostThingsFollowed = 6;
+    private const int MostThingsFollowed = 7;
     private const float MostDegreesMisjudged = 7;
     private const float MostSpeedMisjudged = 0.2f;
     private const float SightRange = 8;
@@ -17,12 +17,21 @@ internal sealed class Eyes(RoomGrid room, LevelManager level, Random random)
     private const float BodyCourseSeconds = 0.9f;
     private const float BodyBerth = 0.9f;
     private const float StalactiteDrop = 6;
+    private const float AimMemorySeconds = 0.6f;
+    private const float SquareForCircle = 0.85f;
 
+    /// <summary>A grate glows red before it burns; below this much green it catches the eye.</summary>
+    private const float GlowingGreen = 0.8f;
+
+    private static readonly Vector2 NewcomerExtents = new(0.4f);
     private static readonly Vector2 FlameExtents = new(0.2f, 0.4f);
+    private static readonly Vector2 AimExtents = new(0.15f);
     private static readonly Vector2 BeamExtents = new(0.05f);
 
     private readonly Queue<List<Threat>> _glances = new(Enumerable.Range(0, GlancesBehind).Select(_ => new List<Threat>()));
+    private readonly Dictionary<LineView, double> _aimsSeen = [];
     private readonly int _heroLayer = Layers.IndexOf("Player");
+    private readonly int _rockLayer = Layers.IndexOf("Platforms");
     private readonly TileLayer[] _grates =
         [.. new[] { RoomParts.Fire, RoomParts.Burners }.Select(part => level.Transform.Find(part)!.SceneObject.Require<TileLayer>())];
 
@@ -40,12 +49,10 @@ internal sealed class Eyes(RoomGrid room, LevelManager level, Random random)
         _now.Clear();
         foreach (var behaviour in scene)
         {
-            if (ThreatOf(behaviour) is { } threat && threat.GapTo(hero, Vector2.Zero, 0) < SightRange)
-            {
-                seen.Add(threat);
-            }
+            Notice(behaviour, seen);
         }
 
+        seen.RemoveAll(threat => Nearness(threat) > SightRange);
         if (seen.Count > MostThingsFollowed)
         {
             seen.Sort((a, b) => Nearness(a).CompareTo(Nearness(b)));
@@ -56,58 +63,94 @@ internal sealed class Eyes(RoomGrid room, LevelManager level, Random random)
         _glances.Enqueue(seen);
         Threats = _glances.Dequeue();
 
-        float Nearness(Threat threat) => threat.GapTo(hero, Vector2.Zero, 2 * ReactionTime);
+        float Nearness(Threat threat) => threat.Sweeps ? 0 : threat.GapTo(hero, Vector2.Zero, 2 * ReactionTime);
     }
 
-    private Threat? ThreatOf(Behaviour behaviour) => behaviour switch
+    private void Notice(Behaviour behaviour, List<Threat> seen)
     {
-        DamageOnTouch { Enabled: true } touch when touch.TargetLayerMask.Contains(_heroLayer) => ThreatOfTouch(touch),
-        LineView { Enabled: true, PointCount: >= 2 } line when IsHostile(line) => ThreatOfLine(line),
-        SpawnPoint { Enemy: { IsActiveSelf: false } enemy } point when enemy.IsAlive() && enemy.Get<IEnemy>()?.HealthModel is not { IsDead: true } =>
-            new Threat(point.Transform.Position.XY, new Vector2(0.4f)) { Berth = BodyBerth },
-        _ => null,
-    };
+        switch (behaviour)
+        {
+            case DamageOnTouch { Enabled: true } touch when touch.TargetLayerMask.Contains(_heroLayer):
+                NoticeTouch(touch, seen);
+                break;
+            case LineView { Enabled: true, PointCount: >= 2 } line:
+                NoticeLine(line, seen);
+                break;
+            case SpawnPoint { Enemy: { IsActiveSelf: false } enemy } point
+                when enemy.IsAlive() && enemy.Get<IEnemy>()?.HealthModel is not { IsDead: true }:
+                seen.Add(new Threat(point.Transform.Position.XY, NewcomerExtents) { Berth = BodyBerth });
+                break;
+        }
+    }
 
-    private Threat? ThreatOfTouch(DamageOnTouch touch)
+    private void NoticeTouch(DamageOnTouch touch, List<Threat> seen)
     {
         var shape = touch.Get<Collider>();
         if (shape is CircleShape blast && touch.GetInParents<Bomb>() is not null)
         {
+            // A bomb shows its reach before it goes off.
             var center = touch.Transform.Position.XY;
-            return new Threat(center, new Vector2(blast.Radius * MathF.Abs(touch.Transform.WorldScale.X) * 0.85f), Follow(touch, center));
+            var radius = blast.Radius * MathF.Abs(touch.Transform.WorldScale.X);
+            seen.Add(new Threat(center, new Vector2(radius * SquareForCircle), Follow(touch, center)));
         }
-
-        if (shape is not { Enabled: true })
+        else if (shape is { Enabled: true })
         {
-            return null;
+            var threat = new Threat(shape.Bounds.Center.XY, shape.Bounds.Extents.XY);
+            if (touch.Get<Projectile>() is { } shot)
+            {
+                NoticeShot(shot, threat, seen);
+            }
+            else
+            {
+                seen.Add(threat with { Velocity = Follow(touch, threat.Center), Travels = BodyCourseSeconds, Berth = BodyBerth });
+            }
         }
+    }
 
-        var threat = new Threat(shape.Bounds.Center.XY, shape.Bounds.Extents.XY);
-        if (touch.Get<Projectile>() is not { } shot)
-        {
-            return threat with { Velocity = Follow(touch, threat.Center), Travels = BodyCourseSeconds, Berth = BodyBerth };
-        }
-
+    private void NoticeShot(Projectile shot, Threat threat, List<Threat> seen)
+    {
         if (shot.Speed == 0)
         {
             // Only a stalactite that shakes loose hangs still.
-            return threat with { Span = -Vector2.UnitY * room.Reach(threat.Center, -Vector2.UnitY, StalactiteDrop) };
+            seen.Add(threat with { Span = -Vector2.UnitY * room.Reach(threat.Center, -Vector2.UnitY, StalactiteDrop) });
+            return;
         }
 
-        var velocity = Follow(touch, threat.Center, touch.Get<Body>()?.Velocity);
-        var speed = velocity.Length();
-        var stopsAtWalls = speed > 0 && shot is not BouncingProjectile && touch.TargetLayerMask.Contains(Layers.IndexOf("Platforms"));
-        return threat with { Velocity = velocity, Lasts = stopsAtWalls ? room.Reach(threat.Center, velocity / speed, SightRange * 2) / speed : threat.Lasts };
+        var velocity = Follow(shot, threat.Center, shot.Get<Body>()?.Velocity);
+        var meetsWalls = velocity != Vector2.Zero && (shot is BouncingProjectile || shot.Damage!.TargetLayerMask.Contains(_rockLayer));
+        var flight = meetsWalls ? room.Reach(threat.Center, velocity.Normalized, SightRange * 2) / velocity.Length() : threat.Lasts;
+        seen.Add(threat with { Velocity = velocity, Lasts = flight });
+        if (meetsWalls && shot is BouncingProjectile)
+        {
+            var impact = threat.Center + velocity * flight;
+            var isSideWall = room.IsSolidAt(impact with { Y = impact.Y - MathF.Sign(velocity.Y) * RoomGrid.Cell / 2 });
+            var rebound = Vector2.Reflect(velocity, isSideWall ? Vector2.UnitX : Vector2.UnitY);
+            seen.Add(threat with { Center = impact - rebound * flight, Velocity = rebound, Begins = flight });
+        }
     }
 
-    private static bool IsHostile(LineView line) =>
-        line.GetInParents<BlasterContainer>() is not null
-        || (line.GetInParents<IEnemy>() is { HealthModel.IsDead: false } && line.Material.GetColor("_Color").A > 0);
-
-    private Threat ThreatOfLine(LineView line)
+    private void NoticeLine(LineView line, List<Threat> seen)
     {
-        var (start, end) = (PointOf(line, 0), PointOf(line, 1));
-        return new Threat(start, BeamExtents, Follow(line, start), end - start);
+        var start = PointOf(line, 0);
+        if (line.GetInParents<BlasterContainer>() is not null)
+        {
+            seen.Add(new Threat(start, BeamExtents, Follow(line, start), PointOf(line, 1) - start) { Sweeps = true });
+        }
+        else if (line.GetInParents<IEnemy>() is { HealthModel.IsDead: false } && IsAiming(line))
+        {
+            seen.Add(new Threat(start, AimExtents, Span: PointOf(line, 1) - start));
+        }
+    }
+
+    /// <summary>The line of an aim goes out just before the shot comes, so it is kept in mind for a moment.</summary>
+    private bool IsAiming(LineView line)
+    {
+        if (line.Material.GetColor("_Color").A > 0)
+        {
+            _aimsSeen[line] = Time.Now;
+        }
+
+        return _aimsSeen.TryGetValue(line, out var seen) && Time.Now - seen < AimMemorySeconds;
     }
 
     private static Vector2 PointOf(LineView line, int index) =>
@@ -134,7 +177,7 @@ internal sealed class Eyes(RoomGrid room, LevelManager level, Random random)
         {
             foreach (var cell in layer.CellBounds)
             {
-                if (layer.HasTile(cell) && layer.GetColor(cell).G < 0.8f)
+                if (layer.HasTile(cell) && layer.GetColor(cell).G < GlowingGreen)
                 {
                     seen.Add(new Threat(RoomScale.TopOf(cell) + new Vector2(0, FlameExtents.Y), FlameExtents) { Berth = 0.1f });
                 }

@@ -63,6 +63,8 @@ internal sealed class RoomGrid
 
     public bool Is(int column, int row, Ground kinds) => (this[column, row] & kinds) != 0;
 
+    public bool IsSolidAt(Vector2 point) => Is(Column(point.X), Row(point.Y), Ground.Solid);
+
     public SurfaceModifier? SurfaceOf(int column, int row) => IsInside(column, row) ? _surfaces[row * Width + column] : null;
 
     /// <summary>Looks again at the tiles that come and go.</summary>
@@ -74,8 +76,7 @@ internal sealed class RoomGrid
         const float Stride = Cell / 3;
         for (var distance = Stride; distance < atMost; distance += Stride)
         {
-            var point = from + direction * distance;
-            if (Is(Column(point.X), Row(point.Y), Ground.Solid))
+            if (IsSolidAt(from + direction * distance))
             {
                 return distance;
             }
@@ -84,7 +85,8 @@ internal sealed class RoomGrid
         return atMost;
     }
 
-    public bool IsClear(Vector2 from, Vector2 to) => Vector2.Distance(from, to) is var length && Reach(from, (to - from) / length, length) >= length;
+    public bool IsClear(Vector2 from, Vector2 to) =>
+        Vector2.Distance(from, to) is var length && Reach(from, (to - from) / length, length) >= length;
 
     private static bool IsInside(int column, int row) => (uint)column < Width && (uint)row < Height;
 

@@ -3,6 +3,9 @@ namespace Velloran.Playtest;
 /// <summary>Something that hurts: a box that is swept along <paramref name="Span"/> (for a beam) and may be moving.</summary>
 internal readonly record struct Threat(Vector2 Center, Vector2 Extents, Vector2 Velocity = default, Vector2 Span = default)
 {
+    /// <summary>Seconds until it is there, as a shot's rebound is once it has met the wall.</summary>
+    public float Begins { get; init; }
+
     /// <summary>Seconds until it is gone, as a shot is at a wall.</summary>
     public float Lasts { get; init; } = float.PositiveInfinity;
 
@@ -11,6 +14,9 @@ internal readonly record struct Threat(Vector2 Center, Vector2 Extents, Vector2 
 
     /// <summary>The berth that the bot likes to give it.</summary>
     public float Berth { get; init; } = 0.3f;
+
+    /// <summary>A beam that moves across the room, which no side-step escapes.</summary>
+    public bool Sweeps { get; init; }
 
     /// <summary>The clearance from a box after some seconds; negative when they overlap.</summary>
     public float GapTo(Vector2 center, Vector2 extents, float seconds)
