@@ -28,11 +28,12 @@ public sealed class EnemyShots : ShotSet
         ("AoeBomber", "Bomb", 0.6f, 1.15f),
         ("Bull", "Charge", 0.75f, 1.15f),
         ("FlyingBoss", "Shoot", 0.8f, 1.85f),
-        ("FlyingBoss", "Burn", 0.75f, 2.6f),
+        ("FlyingBoss", "Burn", 1.8f, 2.6f),
         ("Teleportator", "Shoot", 0.5f, 1.15f),
         ("Teleportator", "Jump", 0.35f, 1.1f),
         ("Wizard", "Cast", 0.45f, 1.4f),
         ("Summoner", "Summon", 0.6f, 1.4f),
+        ("LaserBoss", "Fly", 16.6f, 18),
         ("LaserBoss", "Aim", 1.2f, 2.2f),
     ];
 
@@ -53,7 +54,7 @@ public sealed class EnemyShots : ShotSet
 
             Take($"{state}-1-warning", warning);
             Take($"{state}-2-attack", attack - warning);
-            if (duel.Enemy is IBoss or ExplosiveFlyingMob && state != "Burn")
+            if (duel.Enemy is IBoss or ExplosiveFlyingMob && state is not ("Burn" or "Fly"))
             {
                 duel.WoundTo(0);
                 Take("death-1", 0.65f);
