@@ -5,8 +5,8 @@ public static class Veterans
 {
     private static readonly string[] Guns = ["blaster", "scatter", "ricochet", "chainray"];
 
-    /// <summary>For each world: the level of damage, health and the gun, and that of the lesser stats.</summary>
-    private static readonly (int Main, int Lesser)[] Levels = [(0, 0), (3, 1), (5, 2), (7, 3)];
+    /// <summary>For each world: the level of damage, health and the gun, that of the lesser stats, and the experience.</summary>
+    private static readonly (int Main, int Lesser, int Experience)[] Levels = [(0, 0, 0), (3, 1, 1000), (5, 2, 2600), (8, 3, 5500)];
 
     /// <param name="world">From 1.</param>
     public static Profile Of(int world, string? gun = null) => new()
@@ -14,12 +14,13 @@ public static class Veterans
         WorldsPassed = world - 1,
         Edit = save =>
         {
-            var (state, (main, lesser)) = (save.PlayerMetaState, Levels[world - 1]);
+            var (state, (main, lesser, experience)) = (save.PlayerMetaState, Levels[world - 1]);
             var carried = gun ?? Guns[0];
+            state.MetaExperienceState.Experience = experience;
             state.SpecsStates =
             [
                 .. Enum.GetValues<PlayerSpecType>()
-                    .Select(stat => new PlayerSpecsState { Id = (int)stat, Level = stat is PlayerSpecType.Damage or PlayerSpecType.Health ? main : lesser })
+                    .Select(stat => new PlayerSpecsState { Id = (int)stat, Level = IsMain(stat) ? main : lesser })
                     .Where(stat => stat.Level > 0),
             ];
             state.WeaponsMetaState.WeaponStates =
@@ -27,4 +28,6 @@ public static class Veterans
             state.WeaponsMetaState.CurrentWeaponId = carried;
         },
     };
+
+    private static bool IsMain(PlayerSpecType stat) => stat is PlayerSpecType.Damage or PlayerSpecType.Health;
 }

@@ -11,11 +11,16 @@ internal sealed class Stint(GameSession game, MonkeyDiary diary)
     private const float MostSeconds = 240;
     private const int Worlds = 4;
 
+    /// <summary>The chance of more mischief in the lobby before a battle is started in earnest.</summary>
+    private const float LobbyLingering = 0.9f;
+
     private static readonly string[] WaysOutOfPopups = ["Close", "Yes"];
 
     private readonly Random _random = new(diary.LaunchSeed);
-    private readonly Bot _bot = new(game, diary.LaunchSeed);
+    private readonly Bot _bot = new(game, diary.LaunchSeed) { StandsStill = diary.Launches % 3 == 1 };
     private readonly Shopper _shopper = new(game);
+
+    private ScreenBehaviour? Ending => game.Screens.FirstOrDefault(screen => screen is ReviveScreen or GameOverScreen);
 
     /// <summary>Takes and gives a <see cref="MonkeyDiary"/> as JSON, which can cross between load contexts.</summary>
     public static string Run(string json)
@@ -49,7 +54,12 @@ internal sealed class Stint(GameSession game, MonkeyDiary diary)
     private static Profile? FirstProfile(int seed)
     {
         var (round, world) = Math.DivRem(Math.Abs(seed), Worlds + 1);
-        return world == 0 ? null : Veterans.Of(round % 2 == 0 ? world : 1) with { WorldsPassed = world - 1, Coins = 500 * world, Gems = 40 * world };
+        return world == 0 ? null : Veterans.Of(round % 2 == 0 ? world : (world + 1) / 2) with
+        {
+            WorldsPassed = world - 1,
+            Coins = 500 * world,
+            Gems = 40 * world,
+        };
     }
 
     private static string Describe(PlayerMetaService meta, BattleService battles) => GameJson.Write(new object?[]
@@ -100,14 +110,14 @@ internal sealed class Stint(GameSession game, MonkeyDiary diary)
 
     private void GetSomewhere()
     {
-        if (game.Battle is null)
+        if (game.Battle is not null)
+        {
+            var before = (_bot.Achievements, Ending);
+            _bot.PlayBattle(until: () => _bot.Achievements > before.Achievements || (Ending is { } ending && ending != before.Ending));
+        }
+        else if (_random.NextSingle() > LobbyLingering)
         {
             LeaveLobby();
-        }
-        else
-        {
-            var before = _bot.Achievements;
-            _bot.PlayBattle(until: () => _bot.Achievements > before);
         }
     }
 
@@ -123,7 +133,7 @@ internal sealed class Stint(GameSession game, MonkeyDiary diary)
             }
         }
 
-        if (game.Battle is null && _random.Next(2) == 0)
+        if (game.Battle is null)
         {
             _shopper.Spend();
             _shopper.Play();
@@ -133,7 +143,7 @@ internal sealed class Stint(GameSession game, MonkeyDiary diary)
     /// <summary>Most faults sit where something changes, so the next mischief is often timed for a screen or a portal.</summary>
     private void PlayOnToAMoment()
     {
-        if (game.Battle is not { } battle)
+        if (game.Battle is not { } battle || Ending is not null)
         {
             return;
         }
