@@ -6,7 +6,7 @@ public static class Veterans
     private static readonly string[] Guns = ["blaster", "scatter", "ricochet", "chainray"];
 
     /// <summary>For each world: the level of damage, health and the gun, that of the lesser stats, and the experience.</summary>
-    private static readonly (int Main, int Lesser, int Experience)[] Levels = [(0, 0, 0), (3, 1, 1000), (5, 2, 2600), (8, 3, 5500)];
+    private static readonly (int Main, int Lesser, int Experience)[] Levels = [(0, 0, 0), (2, 1, 1000), (4, 2, 2050), (7, 3, 4750)];
 
     /// <param name="world">From 1.</param>
     public static Profile Of(int world, string? gun = null) => new()
