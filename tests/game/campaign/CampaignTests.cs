@@ -41,7 +41,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
 
     [Theory]
     [InlineData(5)]
-    [InlineData(9)]
+    [InlineData(4)]
     public void MischiefAndRelaunchesBreakNothing(int seed)
     {
         var diary = MonkeyVerb.Run(seed, minutes: 5, output.WriteLine);

@@ -34,8 +34,9 @@ public sealed class BattleLog
     public bool IsWon => Battle.TierModel.IsTierComplete;
 
     public override string ToString() =>
-        $"{Battle.TierModel.Id}: {(IsWon ? "WON" : $"lost in {Rooms.LastOrDefault()?.Name}")}, {Minutes:0.0} min, {Abilities.Count} choices, "
-        + $"{Battle.BattleReward.Soft} coins, {Revivals} revivals, {Rooms.Sum(room => room.Damage)} damage to {Battle.PlayerMetaModel.Health} health "
+        $"{Battle.TierModel.Id}: {(IsWon ? "WON" : $"lost in {Rooms.LastOrDefault()?.Name}")}, {Minutes:0.0} min, "
+        + $"{Abilities.Count} choices, {Battle.BattleReward.Soft} coins, {Revivals} revivals, "
+        + $"{Rooms.Sum(room => room.Damage)} damage to {Battle.PlayerMetaModel.Health} health "
         + $"({RoomLog.Summarize(Rooms.SelectMany(room => room.Wounds))})";
 
     internal void Enter(LevelManager level)
@@ -78,7 +79,8 @@ public sealed class BattleLog
     {
         var hero = _hero!.Transform.Position.XY;
         var nearest = Scene.FindAll<DamageOnTouch>()
-            .Where(touch => touch.TargetLayerMask.Contains(_hero.SceneObject.Layer) && touch.DamageInfo.DamageType == damage.DamageType)
+            .Where(touch => touch.TargetLayerMask.Contains(_hero.SceneObject.Layer))
+            .Where(touch => touch.DamageInfo.DamageType == damage.DamageType)
             .Select(touch => (Touch: touch, Gap: touch.Get<Collider>() is { Enabled: true } shape
                 ? new Threat(shape.Bounds.Center.XY, shape.Bounds.Extents.XY).GapTo(hero, HeroGuess.Extents, 0)
                 : float.MaxValue))

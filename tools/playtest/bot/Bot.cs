@@ -9,6 +9,8 @@ public sealed class Bot(GameSession game, int seed)
     public const float ThinkingInterval = 0.1f;
 
     private const float StallSeconds = 120;
+    private const float BossStallSeconds = 360;
+    private const float MostWhim = 2;
     private const float ReadingSeconds = 1.5f;
 
     private readonly Random _random = new(seed);
@@ -19,8 +21,6 @@ public sealed class Bot(GameSession game, int seed)
 
     /// <summary>Moves only to find a line of fire, and then lets the gun do the rest.</summary>
     public bool StandsStill { get; init; }
-
-    public bool Revives { get; init; } = true;
 
     /// <summary>What has happened in the battle that is being played, or was played last.</summary>
     public BattleLog Log { get; private set; } = null!;
@@ -54,7 +54,8 @@ public sealed class Bot(GameSession game, int seed)
     private void Think()
     {
         var scene = Scene.FindAll<Behaviour>();
-        if (scene.Find(behaviour => behaviour is LevelManager { MobManager: not null }) is LevelManager level && level != _pilot?.Level)
+        var room = scene.Find(behaviour => behaviour is LevelManager { MobManager: not null });
+        if (room is LevelManager level && level != _pilot?.Level)
         {
             _pilot = new Pilot(level, _random);
             Log.Enter(level);
@@ -72,14 +73,14 @@ public sealed class Bot(GameSession game, int seed)
 
     private bool AnswerScreens(List<Behaviour> scene)
     {
-        switch (scene.FindLast(behaviour => behaviour is AbilitiesSelectScreen or ReviveScreen or GameOverScreen or PauseScreen or ExitScreen))
+        switch (scene.FindLast(shown => shown is AbilitiesSelectScreen or ReviveScreen or GameOverScreen or PauseScreen or ExitScreen))
         {
             case AbilitiesSelectScreen screen:
                 Choose(screen);
                 return true;
             case ReviveScreen:
                 var canPay = game.Meta.CurrencyService.Model.Hard >= Log.Battle.Balance.ConstantService.ReviveHard;
-                Press(!Revives ? "GiveUp" : game.FindButton("Free") is not null ? "Free" : canPay ? "Paid" : "GiveUp");
+                Press(game.FindButton("Free") is not null ? "Free" : canPay ? "Paid" : "GiveUp");
                 return true;
             case GameOverScreen:
                 Press("Continue");
@@ -97,18 +98,19 @@ public sealed class Bot(GameSession game, int seed)
 
     private void Choose(AbilitiesSelectScreen screen)
     {
-        var offers = screen.GetAllInChildren<AbilityControllerUi>().Where(offer => offer.GetInChildren<Button>()!.IsReachable).ToList();
+        var offers = screen.GetAllInChildren<AbilityControllerUi>()
+            .Where(offer => offer.GetInChildren<Button>()!.IsReachable).ToList();
         if (offers.Count > 0)
         {
             game.ReleaseStick();
             game.RunSeconds(ReadingSeconds);
             var health = Log.Battle.PlayerModel.HealthModel;
             var isHurt = health.CurrentHealth < health.MaximumHealth / 2;
-            game.Click(offers.MaxBy(offer => AppealOf(offer.Model.Type, isHurt) + _random.NextSingle() * 2)!);
+            game.Click(offers.MaxBy(offer => AppealOf(offer.Model.Type, isHurt) + _random.NextSingle() * MostWhim)!);
         }
     }
 
-    /// <summary>A player's leanings, which a whim of up to 2 may overturn.</summary>
+    /// <summary>A player's leanings, which a whim may overturn.</summary>
     private static float AppealOf(BonusAbilityType ability, bool isHurt) => ability switch
     {
         BonusAbilityType.HealthBonus or BonusAbilityType.Bloodthirst => isHurt ? 2.5f : 0.7f,
@@ -131,12 +133,14 @@ public sealed class Bot(GameSession game, int seed)
         {
             (_achievementsSeen, _progressTime) = (Achievements, Time.Real);
         }
-        else if (Time.Real - _progressTime > StallSeconds * (Log.Rooms is [.., { IsBoss: true }] ? 3 : 1))
+        else if (Time.Real - _progressTime > (Log.Rooms is [.., { IsBoss: true }] ? BossStallSeconds : StallSeconds))
         {
-            var enemies = Scene.FindAll<IEnemy>().Select(enemy => $"{enemy.SceneObject.Name} {enemy.HealthModel?.Info} at {enemy.SceneObject.Transform.Position.XY:0.0}");
+            var enemies = Scene.FindAll<IEnemy>()
+                .Select(enemy => $"{enemy.SceneObject.Name} {enemy.HealthModel?.Info} at {enemy.SceneObject.Transform.Position.XY:0.0}");
             throw new PlaytestException(
                 $"Stalled in {_pilot?.Level.LevelName} with the hero at {game.Hero?.Transform.Position.XY:0.0}, the portal "
-                + $"{(_pilot?.Level.IsPortalOpen == true ? "open" : "shut")}; enemies: {string.Join(", ", enemies)}. {game.Describe()}");
+                + $"{(_pilot?.Level.IsPortalOpen == true ? "open" : "shut")}; enemies: {string.Join(", ", enemies)}. "
+                + game.Describe());
         }
     }
 }

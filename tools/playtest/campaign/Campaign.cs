@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Velloran.Playtest;
 
-/// <summary>The bot's way through the game from a first launch: the tutorial, then battles and upgrades until the worlds are cleared.</summary>
+/// <summary>
+/// The bot's way through the game from a first launch: the tutorial, then battles and upgrades until the worlds are cleared.
+/// </summary>
 public sealed record Campaign(int Seed)
 {
     /// <summary>A world that takes more battles than this counts as not to be won.</summary>
@@ -34,7 +36,11 @@ public sealed record Campaign(int Seed)
                 var battle = bot.PlayBattle();
                 battles.Add(battle);
                 report($"{battle} with {battle.Battle.PlayerMetaModel.CurrentWeaponId} {battle.Battle.PlayerMetaModel.Damage}");
-                battle.Rooms.Where(_ => ListsRooms).ToList().ForEach(room => report($"    {room}"));
+                if (ListsRooms)
+                {
+                    battle.Rooms.ForEach(room => report($"    {room}"));
+                }
+
                 purchases.Add(shopper.Spend());
             }
         }
@@ -46,7 +52,8 @@ public sealed record Campaign(int Seed)
 
         var problems = game.TakeProblems();
         problems.Take(3).ToList().ForEach(problem => report($"Seed {Seed}. {problem}"));
-        var story = $"{Time.Frame} {string.Join(' ', battles.SelectMany(battle => battle.Rooms))} {Preferences.GetString(nameof(PlayerMetaState))}";
+        var rooms = string.Join(' ', battles.SelectMany(battle => battle.Rooms));
+        var story = $"{Time.Frame} {rooms} {Preferences.GetString(nameof(PlayerMetaState))}";
         return new CampaignResult
         {
             WorldsToClear = worlds.Count,

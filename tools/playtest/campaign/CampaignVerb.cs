@@ -8,7 +8,7 @@ public static class CampaignVerb
     public static Command Create()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var worlds = new Option<int>("--worlds") { Description = "Stop after this many worlds.", DefaultValueFactory = _ => int.MaxValue };
+        var worlds = new Option<int>("--worlds") { Description = "How many to clear.", DefaultValueFactory = _ => int.MaxValue };
         var weapon = new Option<string?>("--weapon") { Description = "The gun to carry: blaster, scatter, ricochet or chainray." };
         var verbose = new Option<bool>("--verbose") { Description = "A line for every room too." };
         var room = new Option<string?>("--room") { Description = "Play only the layouts whose names start so, each by itself." };
@@ -24,7 +24,11 @@ public static class CampaignVerb
         {
             if (given.GetValue(room) is { } prefix)
             {
-                var trial = new RoomTrial(prefix, given.GetValue(seed)) { World = given.GetValue(profile), Weapon = given.GetValue(weapon) };
+                var trial = new RoomTrial(prefix, given.GetValue(seed))
+                {
+                    World = given.GetValue(profile),
+                    Weapon = given.GetValue(weapon),
+                };
                 return TryRooms(trial, given.GetValue(tries));
             }
 
@@ -62,7 +66,8 @@ public static class CampaignVerb
             visits.AddRange(logs);
             System.Console.WriteLine(
                 $"{layout}: seconds {string.Join(' ', logs.Select(log => $"{log.Seconds:0}{(log.IsCleared ? "" : "(lost)")}"))}; "
-                + $"damage {string.Join(' ', logs.Select(log => log.Damage))}; hurt by {RoomLog.Summarize(logs.SelectMany(log => log.Wounds))}");
+                + $"damage {string.Join(' ', logs.Select(log => log.Damage))}; "
+                + $"hurt by {RoomLog.Summarize(logs.SelectMany(log => log.Wounds))}");
         }
 
         var figures = new

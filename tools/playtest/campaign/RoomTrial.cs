@@ -1,6 +1,8 @@
 namespace Velloran.Playtest;
 
-/// <summary>The bot in one layout alone, with the upgrades and abilities that a player would bring there. For those who design rooms.</summary>
+/// <summary>
+/// The bot in one layout alone, with the upgrades and abilities that a player would bring there. For those who design rooms.
+/// </summary>
 public sealed record RoomTrial(string Layout, int Seed)
 {
     private const string LevelTable = "Balance/LevelDef.json";
@@ -10,8 +12,9 @@ public sealed record RoomTrial(string Layout, int Seed)
 
     private static readonly BonusAbilityType[] UsualBuild =
     [
-        BonusAbilityType.AttackBonus, BonusAbilityType.HealthBonus, BonusAbilityType.SpeedDelayBonus, BonusAbilityType.CriticalBonus,
-        BonusAbilityType.SpinningShield, BonusAbilityType.ExplosiveProjectileBonus, BonusAbilityType.PlayerCompanion, BonusAbilityType.Evasion,
+        BonusAbilityType.AttackBonus, BonusAbilityType.HealthBonus, BonusAbilityType.SpeedDelayBonus,
+        BonusAbilityType.CriticalBonus, BonusAbilityType.SpinningShield, BonusAbilityType.ExplosiveProjectileBonus,
+        BonusAbilityType.PlayerCompanion, BonusAbilityType.Evasion,
     ];
 
     /// <summary>Whose upgrades the hero has, from 1; by default those of the world that the layout is named after.</summary>
@@ -23,7 +26,8 @@ public sealed record RoomTrial(string Layout, int Seed)
     public static string[] Find(string prefix)
     {
         using var engine = new BareEngine();
-        return [.. Assets.List("Levels").Select(path => Path.GetFileName(path)).Where(name => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))];
+        var names = Assets.List("Levels").Select(path => Path.GetFileName(path));
+        return [.. names.Where(name => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))];
     }
 
     /// <summary>Throws when the bot stalls or the game logs an error.</summary>
@@ -39,7 +43,7 @@ public sealed record RoomTrial(string Layout, int Seed)
             game.Battle!.PlayerModel.AddBonusAbility(ability);
         }
 
-        return new Bot(game, Seed) { Revives = false }.PlayBattle().Rooms[0];
+        return new Bot(game, Seed).PlayBattle().Rooms[0];
     }
 
     private void MakeOnlyLevel()

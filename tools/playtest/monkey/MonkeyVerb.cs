@@ -14,7 +14,13 @@ public static class MonkeyVerb
         command.SetAction(given =>
         {
             var diary = Run(given.GetValue(seed), given.GetValue(minutes), System.Console.WriteLine);
-            var figures = new { Relaunches = diary.Launches - 1, diary.LevelsEntered, Exceptions = diary.Exceptions.Count, Stalls = diary.Stalls.Count };
+            var figures = new
+            {
+                Relaunches = diary.Launches - 1,
+                diary.LevelsEntered,
+                Exceptions = diary.Exceptions.Count,
+                Stalls = diary.Stalls.Count,
+            };
             return Verdict.Print(figures, passed: figures is { Exceptions: 0, Stalls: 0 });
         });
         return command;
@@ -32,7 +38,7 @@ public static class MonkeyVerb
             {
                 diary = JsonSerializer.Deserialize<MonkeyDiary>(LoadContexts.RunFresh(Stint.Run, JsonSerializer.Serialize(diary)))!;
                 diary.Clock += TimeSpan.FromSeconds(Math.Pow(10, breaks.NextDouble() * 6));
-                report($"launch {diary.Launches}: {diary.LevelsEntered} levels entered, {Math.Max(0, diary.SecondsLeft) / 60:0.0} minutes left");
+                report($"launch {diary.Launches}: {minutes - diary.SecondsLeft / 60:0.0} minutes, {diary.LevelsEntered} levels entered");
             }
         }
         finally

@@ -50,7 +50,9 @@ internal sealed class Stint(GameSession game, MonkeyDiary diary)
         return JsonSerializer.Serialize(diary);
     }
 
-    /// <summary>By turns a first launch and each world; in every other round the hero is too weak for his world, and dies more.</summary>
+    /// <summary>
+    /// By turns a first launch and each world; in every other round the hero is too weak for his world, and dies more.
+    /// </summary>
     private static Profile? FirstProfile(int seed)
     {
         var (round, world) = Math.DivRem(Math.Abs(seed), Worlds + 1);

@@ -1,6 +1,8 @@
 namespace Velloran.Playtest;
 
-/// <summary>The bot's feel for the controls: where the hero will be if the stick is pushed so. It is rough, as a player's is.</summary>
+/// <summary>
+/// The bot's feel for the controls: where the hero will be if the stick is pushed so. It is rough, as a player's is.
+/// </summary>
 internal struct HeroGuess
 {
     public const float Step = 0.05f;
@@ -31,7 +33,8 @@ internal struct HeroGuess
     {
         var jetpack = hero.GetCharacterAbility<CharacterJetpack>()!;
         (_room, _config, _physics) = (room, hero.CharacterConfig, hero.DravikController.Parameters);
-        (_position, _velocity, IsGrounded) = (hero.Transform.Position.XY, hero.DravikController.Speed, hero.DravikController.State.IsGrounded);
+        (_position, _velocity) = (hero.Transform.Position.XY, hero.DravikController.Speed);
+        IsGrounded = hero.DravikController.State.IsGrounded;
         (_tank, _fuelIsFree, _flies, _rested) = (jetpack.FuelDuration, jetpack.JetpackUnlimited, jetpack.IsRunning, rested);
         Fuel = _fuelIsFree ? _tank : jetpack.JetpackFuelDurationLeft;
     }
@@ -75,13 +78,14 @@ internal struct HeroGuess
     {
         var wanted = stick.X * _config.WalkSpeed;
         var rate = IsGrounded ? _physics.SpeedAccelerationOnGround : _physics.SpeedAccelerationInAir;
-        if (IsGrounded && _room.SurfaceOf(RoomGrid.Column(_position.X), RoomGrid.Row(_position.Y - RoomGrid.Cell * 1.5f)) is { } surface)
+        var floorRow = RoomGrid.Row(_position.Y - Extents.Y - RoomGrid.Cell / 2);
+        if (IsGrounded && _room.SurfaceOf(RoomGrid.Column(_position.X), floorRow) is { } surface)
         {
             wanted = wanted / MathF.Max(1, surface.Friction) + surface.AddedForce.X * BeltSpeedPerForce;
             rate = surface.Friction is > 0 and < 1 ? surface.Friction * IceGrip : rate;
         }
 
-        _velocity.X = Maths.Lerp(_velocity.X, wanted, rate * Step * 0.8f);
+        _velocity.X = Maths.Lerp(_velocity.X, wanted, 1 - MathF.Exp(-rate * Step));
         _velocity.Y = Touches(Ground.Pad) ? PadSpeed : MathF.Max(_velocity.Y + _physics.Gravity * Step, -_physics.MaxFallSpeed);
         _rested += Step;
         if (_rested > _config.JetpackConfig.JetpackRefuelCooldown)

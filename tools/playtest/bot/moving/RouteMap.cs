@@ -39,11 +39,13 @@ internal sealed class RouteMap(RoomGrid room)
     public bool IsFoothold(int place) => IsFree(place) && StandsOn(place, Ground.Footing);
 
     public bool StandsOn(int place, Ground kinds) =>
-        Math.DivRem(place, RoomGrid.Width) is var (row, column) && (room.Is(column - 1, row - 2, kinds) || room.Is(column, row - 2, kinds));
+        Math.DivRem(place, RoomGrid.Width) is var (row, column)
+        && (room.Is(column - 1, row - 2, kinds) || room.Is(column, row - 2, kinds));
 
     public bool IsInWater(int place) =>
         Math.DivRem(place, RoomGrid.Width) is var (row, column)
-        && (room.SurfaceOf(column - 1, row - 2)?.FrictionType == FrictionType.Water || room.SurfaceOf(column, row - 2)?.FrictionType == FrictionType.Water);
+        && (room.SurfaceOf(column - 1, row - 2)?.FrictionType == FrictionType.Water
+            || room.SurfaceOf(column, row - 2)?.FrictionType == FrictionType.Water);
 
     public bool IsBy(int place, Ground kinds) => (_around[place] & kinds) != 0;
 
@@ -120,7 +122,9 @@ internal sealed class RouteMap(RoomGrid room)
         return best;
     }
 
-    /// <summary>Ways are found quickest first, so a later one must save fuel. The last slot is kept for a way that needs none.</summary>
+    /// <summary>
+    /// Ways are found quickest first, so a later one must save fuel. The last slot is kept for a way that needs none.
+    /// </summary>
     private bool IsWorthKeeping(int place, float fuel)
     {
         var count = _wayCounts[place];

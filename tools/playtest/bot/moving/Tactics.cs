@@ -1,12 +1,17 @@
 namespace Velloran.Playtest;
 
-/// <summary>Decides where the bot wants to be: at the portal, at the chest, or on a ledge with a line of fire and room to dodge.</summary>
+/// <summary>
+/// Decides where the bot wants to be: at the portal, at the chest, or on a ledge with a line of fire and room to dodge.
+/// </summary>
 internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes)
 {
     private const float TankShare = 0.93f;
     private const float HoverDrawback = 2.5f;
     private const float HoverFuel = 0.5f;
     private const float BlindDrawback = 6;
+    private const float OutOfRangeDrawback = 2.5f;
+    private const float OffCenterDrawback = 0.1f;
+    private const float WaterDrawback = 12;
     private const float ExposedDrawback = 12;
     private const float BeamForesight = 3.5f;
     private const float PoorFootingDrawback = 0.7f;
@@ -38,7 +43,8 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
             TakePosition(enemies, threats.Find(threat => threat.Sweeps), RangeOf(hero.Model.PlayerMetaModel.CurrentWeaponId));
         }
 
-        routes.Solve(hero.JetpackUnlimited ? float.PositiveInfinity : hero.GetCharacterAbility<CharacterJetpack>()!.FuelDuration * TankShare);
+        var tank = hero.GetCharacterAbility<CharacterJetpack>()!.FuelDuration * TankShare;
+        routes.Solve(hero.JetpackUnlimited ? float.PositiveInfinity : tank);
     }
 
     /// <summary>The distance up to which a gun does its full work.</summary>
@@ -78,7 +84,7 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
             if (routes.IsFoothold(place))
             {
                 var footing = routes.StandsOn(place, Ground.Crumbling | Ground.Grate) ? PoorFootingDrawback : 0;
-                var aim = routes.IsInWater(place) ? BlindDrawback * 2 : DrawbackOf(position, enemies, range);
+                var aim = routes.IsInWater(place) ? WaterDrawback : DrawbackOf(position, enemies, range);
                 routes.AddGoal(place, _tiredOf[place] + footing + aim + ExposureOf(position, beam));
             }
             else if (place % 2 == 0 && place / RoomGrid.Width % 2 == 0 && enemies.Count > 0)
@@ -112,7 +118,7 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
         {
             var distance = Vector2.Distance(position, enemy.Center.XY) - enemy.Extents.X;
             crowding += MathF.Max(0, range * CrowdedShareOfRange - distance);
-            var tooFar = MathF.Max(0, distance - range) * 2.5f / range;
+            var tooFar = MathF.Max(0, distance - range) * OutOfRangeDrawback / range;
             if (tooFar < aim && room.IsClear(position, enemy.Center.XY))
             {
                 aim = tooFar;
@@ -120,6 +126,6 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
         }
 
         // The middle of a room leaves more ways out than a corner.
-        return aim + crowding + MathF.Abs(position.X) * 0.1f;
+        return aim + crowding + MathF.Abs(position.X) * OffCenterDrawback;
     }
 }

@@ -6,7 +6,8 @@ internal sealed class Thumb(RouteMap routes)
     private const int ImaginedSteps = 16;
     private const float HitCost = 2.5f;
     private const float CloseShaveCost = 0.5f;
-    private const float FuelCost = 0.15f;
+    private const float DelayCost = 0.125f;
+    private const float FuelSeconds = 0.15f;
     private const float ChangeOfMindCost = 0.01f;
 
     /// <summary>What lies further ahead is less certain, and there will be time to avoid it.</summary>
@@ -56,7 +57,7 @@ internal sealed class Thumb(RouteMap routes)
         {
             hero.Advance(push);
             cost += weight * Danger(hero, threats, Eyes.ReactionTime + step * HeroGuess.Step);
-            cost += (routes.SecondsFrom(hero.Position, hero.Fuel) + (push.Y > 0 ? FuelCost : 0)) * 2 * weight / ImaginedSteps;
+            cost += (routes.SecondsFrom(hero.Position, hero.Fuel) + (push.Y > 0 ? FuelSeconds : 0)) * DelayCost * weight;
             weight *= Fading;
         }
 

@@ -156,7 +156,9 @@ internal sealed class Eyes(RoomGrid room, LevelManager level, Random random)
     private static Vector2 PointOf(LineView line, int index) =>
         (line.WorldSpace ? line.GetPoint(index) : line.Transform.ToWorldPoint(line.GetPoint(index))).XY;
 
-    /// <summary>The velocity that the bot believes a thing to have. It misjudges each thing in one way for as long as it sees it.</summary>
+    /// <summary>
+    /// The velocity that the bot believes a thing to have. It misjudges each thing in one way for as long as it sees it.
+    /// </summary>
     private Vector2 Follow(Component thing, Vector2 position, Vector2? evident = null)
     {
         if (!_before.TryGetValue(thing, out var last))

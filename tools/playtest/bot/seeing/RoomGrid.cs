@@ -15,7 +15,9 @@ internal enum Ground : byte
     Footing = Solid | Plank,
 }
 
-/// <summary>The room as the bot sees it: its cells and surfaces. Column and row 0 are at the bottom left of the largest room.</summary>
+/// <summary>
+/// The room as the bot sees it: its cells and surfaces. Column and row 0 are at the bottom left of the largest room.
+/// </summary>
 internal sealed class RoomGrid
 {
     public const int Width = RoomScale.Width;
