@@ -54,7 +54,7 @@ public sealed class RoomFormatTests
             extends: Rooms/Mosslight
             room:
               kind: Placed
-              decor: { Floor: [fx/dot], Ceiling: [], Wall: [], Density: 1 }
+              decor: { Floor: [fx/dot], Ceiling: [], Wall: [], Buried: [], Density: 1 }
               map: |
                 ................
                 ................
@@ -66,6 +66,29 @@ public sealed class RoomFormatTests
             new[] { -7, -5, -3 }.Select(x => RoomScale.TopOf(new Int2(x, -2))),
             decor.Children.Select(piece => piece.Position.XY),
             (a, b) => Vector2.Distance(a, b) < 0.001f);
+    }
+
+    [Fact]
+    public void Buried_pieces_stay_in_the_rock_beyond_both_ends_of_the_room()
+    {
+        using var engine = TestRoom.NewEngine();
+
+        var room = engine.Template("""
+            extends: Rooms/Mosslight
+            room:
+              kind: Placed
+              decor: { Density: 0 }
+              map: |
+                ########
+                #......#
+                #..H...#
+                ########
+            """);
+
+        var pieces = room.Transform.Find("Decor")!.SceneObject.GetAllInChildren<SpriteView>(includeInactive: true);
+        var edge = room.Require<LevelManager>().LevelBounds.Extents.Y;
+        Assert.Equal([-1, 1], pieces.Select(piece => MathF.Sign(piece.Transform.Position.Y)).Distinct().Order());
+        Assert.All(pieces, piece => Assert.True(MathF.Abs(piece.Transform.Position.Y) - piece.Sprite!.Size.Y / 2 > edge));
     }
 
     [Fact]
