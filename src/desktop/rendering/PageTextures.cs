@@ -3,43 +3,45 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Velloran.Desktop;
 
-/// <summary>Keeps atlas pages on the GPU from their first use, with the smaller copies that keep shrunken art smooth.</summary>
+/// <summary>
+/// Keeps atlas pages on the GPU, with the smaller copies that keep shrunken art smooth. An atlas is loaded whole at its first
+/// use, so that nothing else of it causes a hitch later.
+/// </summary>
 internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
     /// <summary>The baker's padding keeps sprites apart down to this many halvings.</summary>
     public const int Halvings = 3;
 
-    private readonly Dictionary<AtlasPage, Texture2D> _textures = [];
-    private uint[] _scratch = [];
+    /// <summary>Up to this height of the picture, in pixels, the sampler never reads the full-size copy of the lobby's art.</summary>
+    private const int SmallPicture = 1060;
 
-    public Texture2D this[AtlasPage page] => _textures.TryGetValue(page, out var texture) ? texture : _textures[page] = Upload(page);
+    private const int RowsAtATime = 128;
 
-    public void Dispose()
+    private readonly Dictionary<Atlas, Texture2D[]> _textures = [];
+    private uint[] _rows = [];
+    private bool _isSmall;
+
+    public Texture2D this[AtlasPage page] => _textures[page.Atlas][page.Index];
+
+    /// <summary>Loads what a picture of that height needs, in place of the scenery that it no longer shows.</summary>
+    public void Prepare(QuadBuffer picture, int height)
     {
-        foreach (var texture in _textures.Values)
+        if (_isSmall != (height <= SmallPicture))
         {
-            texture.Dispose();
+            _isSmall = !_isSmall;
+            Unload(atlas => atlas.IsLobby);
+        }
+
+        foreach (var batch in picture.Batches)
+        {
+            if (!_textures.ContainsKey(batch.State.Page.Atlas))
+            {
+                Load(batch.State.Page.Atlas, picture);
+            }
         }
     }
 
-    private Texture2D Upload(AtlasPage page)
-    {
-        var (width, height) = (page.Width, page.Height);
-        if (_scratch.Length < width * height)
-        {
-            _scratch = GC.AllocateUninitializedArray<uint>(width * height);
-        }
-
-        page.Read(MemoryMarshal.AsBytes(_scratch.AsSpan()));
-        var texture = new Texture2D(device, width, height, mipmap: true, SurfaceFormat.Color);
-        for (var level = 0; level <= Halvings; level++, width /= 2, height /= 2)
-        {
-            texture.SetData(level, null, _scratch, 0, width * height);
-            HalveInPlace(_scratch, width, height);
-        }
-
-        return texture;
-    }
+    public void Dispose() => Unload(_ => true);
 
     private static void HalveInPlace(Span<uint> pixels, int width, int height)
     {
@@ -56,5 +58,50 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
                 pixels[written++] = even >> 2 & channels | (odd >> 2 & channels) << 8;
             }
         }
+    }
+
+    private void Load(Atlas atlas, QuadBuffer picture)
+    {
+        var shown = picture.Batches.ToArray().Select(batch => batch.State.Page.Atlas).ToHashSet();
+        Unload(other => other.IsScenery && !shown.Contains(other));
+        _textures[atlas] = [.. atlas.Pages.Select(page => Upload(page, skippedLevels: atlas.IsLobby && _isSmall ? 1 : 0))];
+    }
+
+    private void Unload(Func<Atlas, bool> matches)
+    {
+        foreach (var atlas in _textures.Keys.Where(matches).ToList())
+        {
+            Array.ForEach(_textures[atlas], texture => texture.Dispose());
+            _textures.Remove(atlas);
+        }
+    }
+
+    // In strips, which stay in the processor's cache and need no second copy of the page in memory.
+    private Texture2D Upload(AtlasPage page, int skippedLevels)
+    {
+        if (_rows.Length < page.Width * RowsAtATime)
+        {
+            _rows = new uint[page.Width * RowsAtATime];
+        }
+
+        var texture = new Texture2D(device, page.Width >> skippedLevels, page.Height >> skippedLevels, mipmap: true, SurfaceFormat.Color);
+        using var pixels = page.Open();
+        for (var top = 0; top < page.Height; top += RowsAtATime)
+        {
+            var strip = new Xna.Rectangle(0, top, page.Width, Math.Min(RowsAtATime, page.Height - top));
+            pixels.ReadExactly(MemoryMarshal.AsBytes(_rows.AsSpan(0, strip.Width * strip.Height)));
+            for (var level = -skippedLevels; level <= Halvings && strip is { Width: > 0, Height: > 0 }; level++)
+            {
+                if (level >= 0)
+                {
+                    texture.SetData(level, strip, _rows, 0, strip.Width * strip.Height);
+                }
+
+                HalveInPlace(_rows, strip.Width, strip.Height);
+                strip = new Xna.Rectangle(0, strip.Y / 2, strip.Width / 2, strip.Height / 2);
+            }
+        }
+
+        return texture;
     }
 }

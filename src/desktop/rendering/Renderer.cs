@@ -61,6 +61,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        _textures.Prepare(List.Output, frame.Height);
         _device.Viewport = new Viewport(frame.X, frame.Y, frame.Width, frame.Height);
         _device.BlendState = BlendState.AlphaBlend;
         _device.DepthStencilState = DepthStencilState.None;

@@ -10,7 +10,8 @@ internal static class WindowIcon
         var sprite = SpriteAtlas.Find("app/icon")!;
         var page = sprite.Page;
         var pixels = new byte[page.Width * page.Height * BytesPerPixel];
-        page.Read(pixels);
+        using var stream = page.Open();
+        stream.ReadExactly(pixels);
 
         var pageSize = new Vector2(page.Width, page.Height);
         var corner = Vector2.Round(sprite.UvAt(Vector2.UnitY) * pageSize);

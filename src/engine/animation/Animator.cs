@@ -25,7 +25,7 @@ public sealed class Animator : Behaviour
 
     /// <summary>The tracks that find nothing to drive below this object, as they are written.</summary>
     public IEnumerable<string> UnboundTracks => States.Channels
-        .Where(channel => ChannelBinding.Find(Transform, channel, States) is null)
+        .Where(channel => ChannelBinding.Find(Transform, channel) is null)
         .Select(channel => $"{channel.Target}.{channel.Property}");
 
     // Made on first use, because another behaviour may set a parameter before this one has been created.

@@ -4,7 +4,7 @@ namespace Velloran.Engine.Drawing;
 public abstract class Drawable : Behaviour
 {
     public int SortingOrder;
-    public Material Material = new();
+    [Editable] public readonly Material Material = new();
 
     private string _sortingLayer = SortingLayers.Default;
 

@@ -130,6 +130,8 @@ public sealed partial class SceneObject : ISceneMember
         }
     }
 
+    internal void ReserveLike(SceneObject original) => _components.Capacity = original._components.Count;
+
     internal void Remove(Component component)
     {
         (component as Behaviour)?.Remove();

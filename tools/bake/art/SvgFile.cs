@@ -66,7 +66,7 @@ internal sealed partial class SvgFile
         return new SvgSource(document, _path, LineOf(element))
         {
             Name = name,
-            Atlas = AtlasOf(name),
+            Atlas = AtlasOf(name, scale),
             Box = SKRect.Create(view[0], view[1], view[2], view[3]),
             Scale = Math.Min(scale, (AtlasPacker.LargestSprite - 1) / Math.Max(view[2], view[3])),
             UnitSize = onScreen ? 1 : WorldUnit,
@@ -75,11 +75,14 @@ internal sealed partial class SvgFile
         };
     }
 
-    // Each world has an atlas of its own, so that only the one on screen takes memory.
-    private static string AtlasOf(string name) => name.Split('/') switch
+    // The lobby and each world have an atlas of their own, so that only the one on screen takes memory. A small window halves
+    // the lobby's, which art that is already baked small could not bear.
+    private static string AtlasOf(string name, float scale) => name.Split('/') switch
     {
         ["worlds", var world, _, ..] => $"world-{world}",
+        ["ui", "lobby" or "worlds" or "title", ..] when scale >= 1 => "lobby",
         ["ui", ..] => "ui",
+        ["app", ..] => "app",
         _ => "figures",
     };
 

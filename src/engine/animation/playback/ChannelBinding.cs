@@ -1,87 +1,117 @@
 namespace Velloran.Engine.Animation;
 
-/// <summary>Connects a channel to the value that it drives on one object.</summary>
-internal sealed record ChannelBinding(Func<float> Read, Action<float> Write)
+/// <summary>Connects a channel to the value that it drives on one object. A figure has dozens, so it is a plain value.</summary>
+internal readonly struct ChannelBinding
 {
     /// <summary>The sprite channel's value for the sprite that the object had at rest.</summary>
     private const int RestSprite = -1;
 
-    /// <summary>Null when there is no such object, or it has nothing with that property.</summary>
-    public static ChannelBinding? Find(Transform root, Channel channel, AnimationGraph graph)
-    {
-        if ((channel.Target == "" ? root : Search(root, channel.Target)) is not { } target)
-        {
-            return null;
-        }
+    private readonly Channel _channel;
 
-        var owner = target.SceneObject;
-        return channel.Property switch
+    /// <summary>A transform, a drawable, a widget group or a material, whichever holds the property.</summary>
+    private readonly object _target;
+
+    private readonly Sprite? _restSprite;
+
+    private ChannelBinding(Channel channel, object target) =>
+        (_channel, _target, _restSprite) = (channel, target, (target as SpriteView)?.Sprite ?? (target as Picture)?.Sprite);
+
+    private Color Tint
+    {
+        get => _target switch
         {
-            AnimatedProperty.X => Position(target, 0),
-            AnimatedProperty.Y => Position(target, 1),
-            AnimatedProperty.Angle => new(() => target.LocalAngle, angle => target.LocalAngle = angle),
-            AnimatedProperty.ScaleX => Scale(target, 0),
-            AnimatedProperty.ScaleY => Scale(target, 1),
-            AnimatedProperty.Active => new(() => owner.IsActiveSelf ? 1 : 0, active => owner.SetActive(active != 0)),
-            AnimatedProperty.Sprite => SpriteOf(owner, graph.Sprites),
-            AnimatedProperty.Material => MaterialFloat(owner, channel.Parameter),
-            _ => Tint(owner, channel.Property),
+            Graphic graphic => graphic.Color,
+            SpriteView view => view.Color,
+            SortingGroup group => group.Color,
+            WidgetGroup widgets => Color.White.WithAlpha(widgets.Alpha),
+            _ => ((Drawable)_target).Material.Color,
         };
+        set
+        {
+            switch (_target)
+            {
+                case Graphic graphic: graphic.Color = value; break;
+                case SpriteView view: view.Color = value; break;
+                case SortingGroup group: group.Color = value; break;
+                case WidgetGroup widgets: widgets.Alpha = value.A; break;
+                case Drawable other: other.Material.Color = value; break;
+            }
+        }
+    }
+
+    private Transform Part => (Transform)_target;
+
+    /// <summary>Null when there is no such object, or it has nothing with that property.</summary>
+    public static ChannelBinding? Find(Transform root, Channel channel) =>
+        (channel.Target == "" ? root : Search(root, channel.Target)) is { } part && HolderOf(channel, part.SceneObject) is { } target
+            ? new ChannelBinding(channel, target)
+            : null;
+
+    public float Read() => _channel.Property switch
+    {
+        AnimatedProperty.X => Part.LocalPosition.X,
+        AnimatedProperty.Y => Part.LocalPosition.Y,
+        AnimatedProperty.Angle => Part.LocalAngle,
+        AnimatedProperty.ScaleX => Part.LocalScale.X,
+        AnimatedProperty.ScaleY => Part.LocalScale.Y,
+        AnimatedProperty.Active => Part.SceneObject.IsActiveSelf ? 1 : 0,
+        AnimatedProperty.Sprite => RestSprite,
+        AnimatedProperty.Material => ((Material)_target).GetFloat(_channel.Parameter),
+        AnimatedProperty.Red => Tint.R,
+        AnimatedProperty.Green => Tint.G,
+        AnimatedProperty.Blue => Tint.B,
+        _ => Tint.A,
+    };
+
+    /// <param name="value">For the sprite channel, an index into <paramref name="sprites"/>.</param>
+    public void Write(float value, IReadOnlyList<Sprite> sprites)
+    {
+        switch (_channel.Property)
+        {
+            case AnimatedProperty.X: Part.LocalPosition = Part.LocalPosition with { X = value }; break;
+            case AnimatedProperty.Y: Part.LocalPosition = Part.LocalPosition with { Y = value }; break;
+            case AnimatedProperty.Angle: Part.LocalAngle = value; break;
+            case AnimatedProperty.ScaleX: Part.LocalScale = Part.LocalScale with { X = value }; break;
+            case AnimatedProperty.ScaleY: Part.LocalScale = Part.LocalScale with { Y = value }; break;
+            case AnimatedProperty.Active: Part.SceneObject.SetActive(value != 0); break;
+            case AnimatedProperty.Sprite: Show(value == RestSprite ? _restSprite : sprites[(int)value]); break;
+            case AnimatedProperty.Material: ((Material)_target).SetFloat(_channel.Parameter, value); break;
+            case AnimatedProperty.Red: Tint = Tint with { R = value }; break;
+            case AnimatedProperty.Green: Tint = Tint with { G = value }; break;
+            case AnimatedProperty.Blue: Tint = Tint with { B = value }; break;
+            default: Tint = Tint with { A = value }; break;
+        }
     }
 
     /// <summary>A path may start at any depth, so a clip names a part without spelling out what it hangs from.</summary>
-    private static Transform? Search(Transform parent, string path) =>
-        parent.Find(path) ?? parent.Children.Select(child => Search(child, path)).FirstOrDefault(found => found is not null);
-
-    // A widget's own graphic comes before a layer that shares its object.
-    private static Drawable? ViewOf(SceneObject owner) => owner.Get<Graphic>() ?? owner.Get<Drawable>();
-
-    private static ChannelBinding Position(Transform target, int axis) =>
-        new(() => target.LocalPosition[axis], value => target.LocalPosition = target.LocalPosition.WithElement(axis, value));
-
-    private static ChannelBinding Scale(Transform target, int axis) =>
-        new(() => target.LocalScale[axis], value => target.LocalScale = target.LocalScale.WithElement(axis, value));
-
-    private static ChannelBinding? SpriteOf(SceneObject owner, IReadOnlyList<Sprite> sprites)
+    private static Transform? Search(Transform parent, string path)
     {
-        return ViewOf(owner) switch
+        var found = parent.Find(path);
+        foreach (var child in parent.ChildSpan)
         {
-            SpriteView view => Swap(view.Sprite, sprite => view.Sprite = sprite),
-            Picture picture => Swap(picture.Sprite, sprite => picture.Sprite = sprite),
-            _ => null,
-        };
-
-        ChannelBinding Swap(Sprite? rest, Action<Sprite?> show) =>
-            new(() => RestSprite, index => show(index == RestSprite ? rest : sprites[(int)index]));
-    }
-
-    private static ChannelBinding? MaterialFloat(SceneObject owner, string name) =>
-        ViewOf(owner)?.Material is { } material && material.Has(name)
-            ? new(() => material.GetFloat(name), value => material.SetFloat(name, value))
-            : null;
-
-    private static ChannelBinding? Tint(SceneObject owner, AnimatedProperty part)
-    {
-        if (part == AnimatedProperty.Alpha && owner.TryGet<WidgetGroup>(out var widgets))
-        {
-            return new(() => widgets.Alpha, alpha => widgets.Alpha = alpha);
+            found ??= Search(child, path);
         }
 
-        return ViewOf(owner) switch
-        {
-            Graphic graphic => Part(() => graphic.Color, color => graphic.Color = color),
-            SpriteView view => Part(() => view.Color, color => view.Color = color),
-            SortingGroup group => Part(() => group.Color, color => group.Color = color),
-            { Material: var material } => Part(() => material.Color, color => material.Color = color),
-            _ => null,
-        };
+        return found;
+    }
 
-        ChannelBinding Part(Func<Color> get, Action<Color> set) => part switch
+    private static object? HolderOf(Channel channel, SceneObject owner)
+    {
+        // A widget's own graphic comes before a layer that shares its object.
+        var view = owner.Get<Graphic>() ?? owner.Get<Drawable>();
+        return channel.Property switch
         {
-            AnimatedProperty.Red => new(() => get().R, value => set(get() with { R = value })),
-            AnimatedProperty.Green => new(() => get().G, value => set(get() with { G = value })),
-            AnimatedProperty.Blue => new(() => get().B, value => set(get() with { B = value })),
-            _ => new(() => get().A, value => set(get() with { A = value })),
+            AnimatedProperty.Sprite => view is SpriteView or Picture ? view : null,
+            AnimatedProperty.Material => view?.Material.Has(channel.Parameter) == true ? view.Material : null,
+            AnimatedProperty.Alpha => owner.Get<WidgetGroup>() ?? (object?)view,
+            AnimatedProperty.Red or AnimatedProperty.Green or AnimatedProperty.Blue => view,
+            _ => owner.Transform,
         };
+    }
+
+    private void Show(Sprite? sprite)
+    {
+        (_target as SpriteView)?.Sprite = sprite;
+        (_target as Picture)?.Sprite = sprite;
     }
 }

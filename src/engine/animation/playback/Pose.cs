@@ -7,15 +7,17 @@ namespace Velloran.Engine.Animation;
 internal sealed class Pose
 {
     private readonly Slot[] _slots;
+    private readonly IReadOnlyList<Sprite> _sprites;
     private float _fadeLength;
     private float _fadeLeft;
 
     public Pose(Transform root, AnimationGraph graph)
     {
+        _sprites = graph.Sprites;
         _slots = new Slot[graph.Channels.Count];
         for (var i = 0; i < _slots.Length; i++)
         {
-            var binding = ChannelBinding.Find(root, graph.Channels[i], graph);
+            var binding = ChannelBinding.Find(root, graph.Channels[i]);
             var rest = binding?.Read() ?? 0;
             _slots[i] = new Slot { Binding = binding, IsStepped = graph.Channels[i].IsStepped, Rest = rest, Shown = rest };
         }
@@ -59,7 +61,7 @@ internal sealed class Pose
             if (value != slot.Shown)
             {
                 slot.Shown = value;
-                slot.Binding?.Write(value);
+                slot.Binding?.Write(value, _sprites);
             }
         }
     }

@@ -10,6 +10,7 @@ internal delegate void MemberCopier(object from, object to, TreeCopier copier);
 internal static class CopierCompiler
 {
     private static readonly MethodInfo CopyValue = typeof(TreeCopier).GetMethod(nameof(TreeCopier.CopyValue))!;
+    private static readonly MethodInfo CopyInto = typeof(TreeCopier).GetMethod(nameof(TreeCopier.CopyInto))!;
 
     public static MemberCopier Compile(Type type, IReadOnlyList<EditableMember> members)
     {
@@ -17,7 +18,14 @@ internal static class CopierCompiler
         var il = method.GetILGenerator();
         foreach (var member in members)
         {
-            EmitMember(il, type, member);
+            if (member.Info is FieldInfo { IsInitOnly: true } owned)
+            {
+                EmitOwnedRecord(il, type, owned);
+            }
+            else
+            {
+                EmitMember(il, type, member);
+            }
         }
 
         il.Emit(OpCodes.Ret);
@@ -48,6 +56,20 @@ internal static class CopierCompiler
         }
 
         EmitAccess(il, member.Info, store: true);
+    }
+
+    // copier.CopyInto(from.Field, to.Field): the copy's constructor has made the record already.
+    private static void EmitOwnedRecord(ILGenerator il, Type type, FieldInfo field)
+    {
+        il.Emit(OpCodes.Ldarg_2);
+        foreach (var owner in (OpCode[])[OpCodes.Ldarg_0, OpCodes.Ldarg_1])
+        {
+            il.Emit(owner);
+            il.Emit(OpCodes.Castclass, type);
+            il.Emit(OpCodes.Ldfld, field);
+        }
+
+        il.Emit(OpCodes.Call, CopyInto);
     }
 
     private static void EmitAccess(ILGenerator il, MemberInfo member, bool store)

@@ -5,6 +5,8 @@ namespace Velloran.Engine.Content;
 /// <summary>Copies an object tree deeply. References inside the tree point to the copy; other objects and assets stay shared.</summary>
 internal sealed class TreeCopier
 {
+    private static TreeCopier? _idle;
+
     private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> _components = [];
 
@@ -17,14 +19,20 @@ internal sealed class TreeCopier
             throw new ArgumentException($"The {typeof(T).Name} to instantiate is not set, or destroyed.", nameof(original));
         }
 
-        var copier = new TreeCopier();
+        // Its tables weigh more than most copies, so it is kept; a constructor that instantiates gets one of its own.
+        var copier = _idle ?? new TreeCopier();
+        _idle = null;
         copier.CopyStructure(original.SceneObject, null);
         foreach (var component in copier._components)
         {
-            TypeSchema.Of(component.GetType()).Copier(component, copier._copies[component], copier);
+            copier.CopyInto(component, copier._copies[component]);
         }
 
-        return (T)copier._copies[original];
+        var copy = (T)copier._copies[original];
+        copier._copies.Clear();
+        copier._components.Clear();
+        _idle = copier;
+        return copy;
     }
 
     public object? CopyValue(object? value) => value switch
@@ -36,6 +44,8 @@ internal sealed class TreeCopier
         ICloneable cloneable => cloneable.Clone(),
         _ => CopyRecord(value),
     };
+
+    public void CopyInto(object original, object copy) => TypeSchema.Of(original.GetType()).Copier(original, copy, this);
 
     private void CopyStructure(SceneObject original, Transform? parent)
     {
@@ -49,6 +59,7 @@ internal sealed class TreeCopier
         _copies[original] = copy;
         _copies[original.Transform] = copy.Transform;
 
+        copy.ReserveLike(original);
         for (var i = 0; i < original.Components.Count; i++)
         {
             var component = original.Components[i];

@@ -18,22 +18,31 @@ public static class SpriteAtlas
     private static Dictionary<string, Sprite> Read(string folder)
     {
         var sprites = new Dictionary<string, Sprite>(StringComparer.OrdinalIgnoreCase);
+        foreach (var index in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.atlas") : [])
+        {
+            ReadIndex(index, folder, sprites);
+        }
+
+        return sprites;
+    }
+
+    private static void ReadIndex(string index, string folder, Dictionary<string, Sprite> sprites)
+    {
+        var atlas = new Atlas(Path.GetFileNameWithoutExtension(index));
         AtlasPage page = null!;
-        foreach (var line in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.atlas").SelectMany(File.ReadLines) : [])
+        foreach (var line in File.ReadLines(index))
         {
             var fields = line.Split('\t');
             var numbers = Array.ConvertAll(fields[2..], field => float.Parse(field, CultureInfo.InvariantCulture));
             if (fields[0] == "page")
             {
-                page = new AtlasPage(Path.Combine(folder, fields[1]), (int)numbers[0], (int)numbers[1]);
+                page = atlas.AddPage(Path.Combine(folder, fields[1]), (int)numbers[0], (int)numbers[1]);
             }
             else
             {
                 sprites[fields[1]] = ReadSprite(fields[1], page, numbers);
             }
         }
-
-        return sprites;
     }
 
     private static Sprite ReadSprite(string name, AtlasPage page, ReadOnlySpan<float> numbers)

@@ -98,6 +98,19 @@ public sealed class PathGrid : IDisposable
         }
     }
 
+    private static bool AnyHasTile(List<TileLayer> tilemaps, Int2 cell)
+    {
+        foreach (var tilemap in tilemaps)
+        {
+            if (tilemap.HasTile(cell))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void CreateFrame(TileLayer frame)
     {
         var start = FindStartPoint(frame);
@@ -155,7 +168,7 @@ public sealed class PathGrid : IDisposable
         {
             if (cell.X >= start.X && cell.X < Size.X && cell.Y >= start.Y && cell.Y < Size.Y)
             {
-                node.Passable = !frame.HasTile(cell) && !tilemaps.Exists(tilemap => tilemap.HasTile(cell));
+                node.Passable = !frame.HasTile(cell) && !AnyHasTile(tilemaps, cell);
             }
         }
     }

@@ -1,0 +1,21 @@
+namespace Velloran.Engine.Drawing;
+
+/// <summary>Pages that are loaded together. The baker names them after the art's folders.</summary>
+public sealed class Atlas(string name)
+{
+    private readonly List<AtlasPage> _pages = [];
+
+    public IReadOnlyList<AtlasPage> Pages => _pages;
+
+    /// <summary>Large pictures, baked pixel for pixel with the screen.</summary>
+    public bool IsLobby => name == "lobby";
+
+    /// <summary>The art of one place, which is not needed in another.</summary>
+    public bool IsScenery => IsLobby || name.StartsWith("world-", StringComparison.Ordinal);
+
+    internal AtlasPage AddPage(string path, int width, int height)
+    {
+        _pages.Add(new AtlasPage(this, _pages.Count, path, width, height));
+        return _pages[^1];
+    }
+}
