@@ -70,16 +70,16 @@ public sealed class ArtStepTests : IDisposable
     [Fact]
     public void Sprites_that_overflow_a_page_go_on_to_the_next_without_overlapping()
     {
-        Write("many", "", string.Concat(Enumerable.Range(1, 40).Select(i => $"<symbol id='s{i}' viewBox='0 0 {i * 37 % 500} {i * 53 % 700}'/>")));
+        Write("many", "", string.Concat(Enumerable.Range(1, 80).Select(i => $"<symbol id='s{i}' viewBox='0 0 {i * 37 % 500} {i * 53 % 700}'/>")));
 
         var pages = AtlasPacker.Pack(ArtFolder.Read(_folders.Source, _folders.Source));
 
         Assert.True(pages.Count > 1);
-        Assert.Equal(40, pages.Sum(page => page.Count));
+        Assert.Equal(80, pages.Sum(page => page.Count));
         foreach (var boxes in pages.Select(page => page.ConvertAll(slot => new Engine.Rect(slot.X, slot.Y, slot.Width, slot.Height))))
         {
             Assert.All(boxes, box => Assert.Single(boxes, box.Overlaps));
-            Assert.All(boxes, box => Assert.True(Math.Max(box.Max.X, box.Max.Y) <= AtlasPacker.PageSize));
+            Assert.All(boxes, box => Assert.True(box.Max is { X: <= AtlasPacker.PageWidth, Y: <= AtlasPacker.PageHeight }));
         }
     }
 

@@ -84,13 +84,15 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
             _rows = new uint[page.Width * RowsAtATime];
         }
 
-        var texture = new Texture2D(device, page.Width >> skippedLevels, page.Height >> skippedLevels, mipmap: true, SurfaceFormat.Color);
+        // Choosing between copies is a large part of a pixel's cost in software, and backdrops are most of the pixels.
+        var halvings = page.Atlas.IsBackdrop ? 0 : Halvings;
+        var texture = new Texture2D(device, page.Width >> skippedLevels, page.Height >> skippedLevels, halvings > 0, SurfaceFormat.Color);
         using var pixels = page.Open();
         for (var top = 0; top < page.Height; top += RowsAtATime)
         {
             var strip = new Xna.Rectangle(0, top, page.Width, Math.Min(RowsAtATime, page.Height - top));
             pixels.ReadExactly(MemoryMarshal.AsBytes(_rows.AsSpan(0, strip.Width * strip.Height)));
-            for (var level = -skippedLevels; level <= Halvings && strip is { Width: > 0, Height: > 0 }; level++)
+            for (var level = -skippedLevels; level <= halvings && strip is { Width: > 0, Height: > 0 }; level++)
             {
                 if (level >= 0)
                 {

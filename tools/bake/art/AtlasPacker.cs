@@ -18,10 +18,13 @@ internal sealed record Slot(SpriteSource Sprite, int X, int Y)
 /// <summary>Packs sprites onto pages, tallest first, each at the lowest place on the page's skyline.</summary>
 internal static class AtlasPacker
 {
-    public const int PageSize = 2048;
+    public const int PageWidth = 2048;
+
+    /// <summary>Room for all figures and effects on one page: each change of page in a picture costs a draw call.</summary>
+    public const int PageHeight = 4096;
 
     /// <summary>The longest side that fits on a page.</summary>
-    public const int LargestSprite = PageSize - 2 * Slot.Padding;
+    public const int LargestSprite = PageWidth - 2 * Slot.Padding;
 
     public static List<List<Slot>> Pack(IEnumerable<SpriteSource> sprites)
     {
@@ -29,7 +32,7 @@ internal static class AtlasPacker
         var pages = new List<List<Slot>>();
         while (waiting.Count > 0)
         {
-            var skyline = new int[PageSize / Slot.Grid];
+            var skyline = new int[PageWidth / Slot.Grid];
             var page = waiting.Select(sprite => TryPlace(sprite, skyline)).OfType<Slot>().ToList();
             waiting = [.. waiting.Except(page.Select(slot => slot.Sprite))];
             pages.Add(page);
@@ -57,7 +60,7 @@ internal static class AtlasPacker
         }
 
         var slot = new Slot(sprite, best * Slot.Grid, lowest);
-        if (lowest > PageSize - slot.Height)
+        if (lowest > PageHeight - slot.Height)
         {
             return null;
         }

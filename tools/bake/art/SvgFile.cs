@@ -79,6 +79,7 @@ internal sealed partial class SvgFile
     // the lobby's, which art that is already baked small could not bear.
     private static string AtlasOf(string name, float scale) => name.Split('/') switch
     {
+        ["worlds", var world, "backdrop", ..] => $"world-{world}-backdrop",
         ["worlds", var world, _, ..] => $"world-{world}",
         ["ui", "lobby" or "worlds" or "title", ..] when scale >= 1 => "lobby",
         ["ui", ..] => "ui",

@@ -10,6 +10,9 @@ public sealed class Atlas(string name)
     /// <summary>Large pictures, baked pixel for pixel with the screen.</summary>
     public bool IsLobby => name == "lobby";
 
+    /// <summary>Soft layers that fill the screen, baked with about as many pixels as a small window has.</summary>
+    public bool IsBackdrop => name.EndsWith("-backdrop", StringComparison.Ordinal);
+
     /// <summary>The art of one place, which is not needed in another.</summary>
     public bool IsScenery => IsLobby || name.StartsWith("world-", StringComparison.Ordinal);
 
