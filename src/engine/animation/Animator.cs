@@ -41,11 +41,7 @@ public sealed class Animator : Behaviour
 
     public void SetFloat(string? name, float value) => Set(name, new Parameter(value));
 
-    public void SetInt(string? name, int value) => Set(name, new Parameter(value));
-
     public void SetTrigger(string? name) => Set(name, new Parameter(1, IsTrigger: true));
-
-    public void ResetTrigger(string? name) => Set(name, default);
 
     public bool GetBool(string? name) => States.IndexOfParameter(name) is >= 0 and var index && Parameters[index].Value != 0;
 
@@ -57,8 +53,6 @@ public sealed class Animator : Behaviour
             Enter(state.Layer, state);
         }
     }
-
-    public T[] GetStateBehaviours<T>() => [.. Behaviours.OfType<T>()];
 
     internal void Advance()
     {

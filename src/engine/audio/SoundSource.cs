@@ -17,8 +17,6 @@ public sealed class SoundSource : Behaviour
         _sound.Start();
     }
 
-    public void PlayOnce(string? path) => Sounds.PlayOnce(IsAudible ? path : null);
-
     public void Stop() => _sound.StopAndRelease();
 
     private bool IsAudible => IsLive && !Sounds.ListenerMuted;

@@ -91,7 +91,6 @@ internal sealed class AssetLibrary
         if (map["type"] is { } typeName)
         {
             var config = (ConfigAsset)TypeSchema.Of(Types.Find(typeName.AsText(), typeof(ConfigAsset), typeName)).Create();
-            config.AssetPath = file.Path;
             _loaded[file] = config;
             new ValueReader(this, null).Fill(config, map);
             return config;

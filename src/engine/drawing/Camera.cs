@@ -12,9 +12,6 @@ public sealed class Camera : Behaviour
     public int Depth;
     public Color Background = Stage.DefaultBackground;
 
-    /// <summary>The camera that is shown, if any.</summary>
-    public static Camera? Main => Stage.Current.Camera;
-
     public float Aspect => DrawList.ScreenSize.X / DrawList.ScreenSize.Y;
 
     /// <summary>From the world to pixels around the screen's centre, interpolated between physics steps.</summary>

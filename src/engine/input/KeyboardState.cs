@@ -19,8 +19,6 @@ internal sealed class KeyboardState
 
     public Vector2 Steering { get; private set; }
 
-    public bool IsSteering { get; private set; }
-
     private bool IsShortcut => Held.Contains(Key.LeftAlt);
 
     /// <summary>With Alt held a key is a shortcut instead.</summary>
@@ -58,7 +56,6 @@ internal sealed class KeyboardState
 
         var (right, left, up, down) = (Pull(Key.D, Key.Right), Pull(Key.A, Key.Left), Pull(Key.W, Key.Up), Pull(Key.S, Key.Down));
         Steering = new Vector2(right - left, up - down);
-        IsSteering = right + left + up + down > 0f;
     }
 
     private void Apply((Key Key, bool IsDown) change)

@@ -6,9 +6,6 @@ public static class Keys
     /// <summary>Each axis is -1, 0 or 1.</summary>
     public static Vector2 Steering => State.Steering;
 
-    /// <summary>True also while opposite steering keys cancel each other.</summary>
-    public static bool IsSteering => State.IsSteering;
-
     /// <summary>The characters typed in this frame, with "\b" for backspace.</summary>
     public static string TypedText => State.TypedText;
 

@@ -52,7 +52,7 @@ internal sealed class PointerState
         Touches.Clear();
         if (IsDown || WentUp)
         {
-            Touches.Add(new Touch(0, CurrentPhase(), Position, Delta));
+            Touches.Add(new Touch(0, CurrentPhase(), Position));
         }
     }
 

@@ -13,4 +13,4 @@ public enum TouchPhase
 }
 
 /// <summary>A finger on the screen; on the desktop, the held mouse button.</summary>
-public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position, Vector2 Delta);
+public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position);

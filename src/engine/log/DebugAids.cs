@@ -5,6 +5,9 @@ public static class DebugAids
 {
     private const float HairlineWidth = 0.02f;
 
+    /// <summary>What is destroyed in its own frame is never drawn.</summary>
+    private const float UntilNextFrame = 1e-4f;
+
 #if DEBUG
     public static bool IsDevelopmentBuild => true;
 #else
@@ -36,7 +39,7 @@ public static class DebugAids
         line.StartColor = line.EndColor = color;
         line.SetPoint(0, start);
         line.SetPoint(1, end);
-        line.SceneObject.Destroy(seconds);
+        line.SceneObject.Destroy(MathF.Max(seconds, UntilNextFrame));
     }
 
     private static void Print(string message, string stackTrace, LogLevel level) => Console.WriteLine($"{level}: {message}");

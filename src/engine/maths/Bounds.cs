@@ -15,8 +15,6 @@ public readonly record struct Bounds([property: Editable] Vector3 Center, [prope
 
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
-    public Bounds Including(Vector3 point) => FromMinMax(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
     public Bounds Including(Bounds other) => FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The smallest box that holds this one after a transformation.</summary>

@@ -17,12 +17,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f) : I
 
     public static Color Green => new(0f, 1f, 0f);
 
-    public static Color Blue => new(0f, 0f, 1f);
-
-    public static Color Yellow => new(1f, 1f, 0f);
-
-    public static Color Cyan => new(0f, 1f, 1f);
-
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Color Lerp(Color from, Color to, float t) =>

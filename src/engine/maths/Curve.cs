@@ -14,11 +14,6 @@ public sealed class Curve : IContentValue<Curve>
         _keys = keys;
     }
 
-    /// <summary>Rises evenly from (0, 0) to (1, 1).</summary>
-    public static Curve Linear { get; } = new(new Key(0f, 0f), new Key(1f, 1f));
-
-    public IReadOnlyList<Key> Keys => _keys;
-
     public static Curve Constant(float value) => new(new Key(0f, value));
 
     public static Curve Read(ContentNode node) =>

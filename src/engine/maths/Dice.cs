@@ -16,9 +16,6 @@ public static class Dice
     /// <inheritdoc cref="RandomSource.Range(float, float)"/>
     public static float Range(float min, float max) => Game.Range(min, max);
 
-    /// <inheritdoc cref="RandomSource.InCircle"/>
-    public static Vector2 InCircle() => Game.InCircle();
-
     private sealed class Sources
     {
         public RandomSource Game { get; } = new(EngineHost.Current.Options.Seed);

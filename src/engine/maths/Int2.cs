@@ -3,8 +3,6 @@ namespace Velloran.Engine;
 /// <summary>A pair of integers, usually a cell of a grid.</summary>
 public readonly record struct Int2(int X, int Y) : IContentValue<Int2>
 {
-    public static Int2 Zero => default;
-
     public static Int2 Up => new(0, 1);
 
     public static Int2 Down => new(0, -1);

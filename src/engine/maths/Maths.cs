@@ -19,8 +19,6 @@ public static class Maths
 
     public static float InverseLerp(float from, float to, float value) => from == to ? 0f : Clamp01((value - from) / (to - from));
 
-    public static float SmoothStep(float from, float to, float t) => Lerp(from, to, Ease.Smooth.Apply(t));
-
     /// <summary>-1 for a negative value, otherwise +1.</summary>
     public static float Sign(float value) => value < 0f ? -1f : 1f;
 
@@ -30,16 +28,12 @@ public static class Maths
     /// <summary>Wraps a value into 0 to <paramref name="length"/>, negative values too.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0f, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
-
     /// <summary>The shortest turn from one angle to another, in -180 to 180.</summary>
     public static float DeltaAngle(float from, float to)
     {
         var turn = Repeat(to - from, 360f);
         return turn > 180f ? turn - 360f : turn;
     }
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
     /// <summary>One step of a critically damped spring that covers most of the way in about twice <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta)
@@ -78,6 +72,4 @@ public static class Maths
     public static float SignedAngle(Vector2 from, Vector2 to) => from == Vector2.Zero || to == Vector2.Zero
         ? 0f
         : MathF.Atan2(from.X * to.Y - from.Y * to.X, Vector2.Dot(from, to)) * RadToDeg;
-
-    public static float AngleBetween(Vector2 a, Vector2 b) => MathF.Abs(SignedAngle(a, b));
 }

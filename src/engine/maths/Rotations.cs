@@ -30,8 +30,6 @@ public static class Rotations
 
     public static Vector3 Apply(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
-    public static Vector2 Apply(this Quaternion rotation, Vector2 vector) => Vector2.Transform(vector, rotation);
-
     private static float Positive(float radians)
     {
         var degrees = radians * Maths.RadToDeg;

@@ -20,9 +20,6 @@ public static class VectorExtensions
             var turn = Maths.Direction(degrees);
             return new Vector2(vector.X * turn.X - vector.Y * turn.Y, vector.X * turn.Y + vector.Y * turn.X);
         }
-
-        public Vector2 MoveTowards(Vector2 target, float maxStep) =>
-            Vector2.Distance(vector, target) <= maxStep ? target : vector + (target - vector).Normalized * maxStep;
     }
 
     extension(Vector3 vector)

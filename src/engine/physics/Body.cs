@@ -13,17 +13,6 @@ public sealed class Body : Behaviour
 
     public float GravityScale = 1;
 
-    public float Mass = 1;
-
-    /// <summary>The share of its speed into a surface that the body gets back.</summary>
-    public float Bounciness;
-
-    /// <summary>The share of its speed along a surface that the body loses in a second of contact.</summary>
-    public float Friction;
-
-    private Vector2 _force;
-    private Vector2? _destination;
-
     public Vector2 Velocity { get; set; }
 
     /// <summary>Degrees per second, counter-clockwise.</summary>
@@ -37,24 +26,16 @@ public sealed class Body : Behaviour
 
     internal List<Collider> Colliders { get; } = new(1);
 
-    /// <summary>Travels to a point during the next step, meeting whatever is on the way.</summary>
-    public void MoveTo(Vector2 position) => _destination = position;
-
-    /// <summary>Pushes for the length of the next step.</summary>
-    public void AddForce(Vector2 force) => _force += force;
-
-    public void AddImpulse(Vector2 impulse) => Velocity += IsKinematic ? Vector2.Zero : impulse / Mass;
-
     internal void Attach(Collider collider) => Colliders.Add(collider);
 
     internal void Detach(Collider collider) => Colliders.Remove(collider);
 
-    /// <summary>Applies forces and spin for one step, and returns how far the body wants to go.</summary>
+    /// <summary>Applies gravity and spin for one step, and returns how far the body wants to go.</summary>
     internal Vector2 Integrate(float step)
     {
         if (!IsKinematic)
         {
-            Velocity += (_force / Mass + new Vector2(0, Gravity * GravityScale)) * step;
+            Velocity += new Vector2(0, Gravity * GravityScale) * step;
         }
 
         if (AngularVelocity != 0)
@@ -62,20 +43,11 @@ public sealed class Body : Behaviour
             Transform.Angle += AngularVelocity * step;
         }
 
-        var travel = _destination is { } destination ? destination - Position : Velocity * step;
-        (_force, _destination) = (Vector2.Zero, null);
-        return travel;
+        return Velocity * step;
     }
 
-    internal void Rebound(Vector2 normal, float step)
-    {
-        var approach = Vector2.Dot(Velocity, normal);
-        if (approach < 0)
-        {
-            var along = Velocity - normal * approach;
-            Velocity = along * Maths.Clamp01(1 - Friction * step) - normal * approach * Bounciness;
-        }
-    }
+    /// <summary>Keeps only the part of the velocity that runs along a surface or away from it.</summary>
+    internal void SlideAlong(Vector2 normal) => Velocity -= normal * MathF.Min(Vector2.Dot(Velocity, normal), 0);
 
     protected override void OnActivated() => PhysicsWorld.Current.Bodies.Add(this);
 
@@ -83,6 +55,6 @@ public sealed class Body : Behaviour
     protected override void OnDeactivated()
     {
         PhysicsWorld.Current.Bodies.Remove(this);
-        (Velocity, AngularVelocity, _force, _destination) = (Vector2.Zero, 0, Vector2.Zero, null);
+        (Velocity, AngularVelocity) = (Vector2.Zero, 0);
     }
 }

@@ -17,12 +17,12 @@ internal sealed class BodyMover(PhysicsWorld world, ContactBook book)
         var travel = body.Integrate(step);
         for (var slide = 0; slide < MostSlides && travel != Vector2.Zero; slide++)
         {
-            travel = Advance(body, travel, step);
+            travel = Advance(body, travel);
         }
     }
 
     /// <summary>Goes as far as the first solid, and returns the part of the travel that is left to slide along it.</summary>
-    private Vector2 Advance(Body body, Vector2 travel, float step)
+    private Vector2 Advance(Body body, Vector2 travel)
     {
         var (start, direction) = (body.Position, travel.Normalized);
         FindMeetings(body, travel);
@@ -40,12 +40,12 @@ internal sealed class BodyMover(PhysicsWorld world, ContactBook book)
             if (isSolid)
             {
                 place += WayOut(own, other, place - body.Position);
-                body.Rebound(impact.Normal, step);
+                body.SlideAlong(impact.Normal);
             }
 
             body.Position = place;
             place = body.Position;
-            book.Report(own, other, impact.Point, impact.Normal);
+            book.Report(own, other, impact.Normal);
             if (!body.IsLive || body.Position != place)
             {
                 return Vector2.Zero;

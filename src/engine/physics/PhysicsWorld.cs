@@ -93,9 +93,9 @@ internal sealed class PhysicsWorld
             // An earlier callback may have moved either of them or switched it off.
             Index.Refresh();
             if (collider.Serial == serial && other.Serial != 0 && CanMeet(collider, other)
-                && other.Overlap(collider.Outline, ContactMargin, out var penetration, out var point))
+                && other.Overlap(collider.Outline, ContactMargin, out var penetration, out _))
             {
-                _book.Report(collider, other, point, penetration.Normal);
+                _book.Report(collider, other, penetration.Normal);
             }
         }
     }

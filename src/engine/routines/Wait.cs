@@ -7,7 +7,7 @@ public abstract class Wait
     {
     }
 
-    /// <summary>Ends after the frame is drawn.</summary>
+    /// <summary>Ends after the late callbacks and the layout, just before deferred destruction.</summary>
     public static Wait EndOfFrame { get; } = new Phase();
 
     /// <summary>Ends after the next physics step and its contacts.</summary>

@@ -10,9 +10,6 @@ public static class Layers
     /// <summary>-1 for an unknown name.</summary>
     public static int IndexOf(string name) => Array.IndexOf(Names, name);
 
-    /// <summary>Empty for a layer without a name.</summary>
-    public static string NameOf(int layer) => Names[layer] ?? "";
-
     public static int Read(ContentNode node) =>
         IndexOf(node.AsText()) is >= 0 and var layer ? layer : throw node.Unknown("layer", node.AsText(), Names.OfType<string>());
 

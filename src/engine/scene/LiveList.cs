@@ -12,8 +12,6 @@ public sealed class LiveList<T>
 
     public int Count => _slotOf.Count;
 
-    public bool Contains(T item) => _slotOf.ContainsKey(item);
-
     public void Add(T item)
     {
         CloseGaps();

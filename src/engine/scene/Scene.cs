@@ -8,9 +8,6 @@ public static partial class Scene
 
     public static SceneObject? FindRoot(string name) => Roots.FirstOrDefault(root => root.Name == name);
 
-    public static SceneObject? FindByTag(string tag) =>
-        Roots.SelectMany(root => root.Tree()).FirstOrDefault(found => found.IsActive && found.Tag == tag);
-
     public static List<T> FindAll<T>(bool includeInactive = false)
         where T : class
     {

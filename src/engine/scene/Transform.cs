@@ -95,12 +95,6 @@ public sealed partial class Transform : ISceneMember
         set => LocalRotation = Rotations.FromAngle(value);
     }
 
-    public Vector3 EulerAngles
-    {
-        get => Rotations.ToEuler(Rotation);
-        set => Rotation = Rotations.FromEuler(value);
-    }
-
     public Vector3 LocalEulerAngles
     {
         get => Rotations.ToEuler(_localRotation);
@@ -127,9 +121,6 @@ public sealed partial class Transform : ISceneMember
 
     /// <summary>Moves along its own axes, whatever the scale.</summary>
     public void Translate(Vector3 offset) => Position += ToWorldDirection(offset);
-
-    /// <summary>Turns about its own z axis.</summary>
-    public void Rotate(float degrees) => LocalRotation = Quaternion.Normalize(_localRotation * Rotations.FromAngle(degrees));
 
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
     {

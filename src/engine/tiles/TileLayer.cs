@@ -22,7 +22,7 @@ public sealed class TileLayer : Drawable
     private Cell[]? _cells;
     private CellRect _bounds;
 
-    /// <summary>The cells that the map covers or that have held a tile, until <see cref="CompressBounds"/>.</summary>
+    /// <summary>The cells that the map covers or that have held a tile.</summary>
     public CellRect CellBounds
     {
         get
@@ -85,19 +85,6 @@ public sealed class TileLayer : Drawable
             Cells[index].Look = Cells[index].Tile?.LookAt(this, cell) ?? default;
         }
     }
-
-    public void CompressBounds()
-    {
-        CellRect used = default;
-        foreach (var cell in CellBounds)
-        {
-            used = HasTile(cell) ? used.Including(cell) : used;
-        }
-
-        Resize(used);
-    }
-
-    public void Clear() => (_cells, _bounds) = ([], default);
 
     public Int2 WorldToCell(Vector2 point)
     {

@@ -29,14 +29,10 @@ public static class Time
 
     public static float Now => (float)State.Now;
 
-    public static float UnscaledNow => (float)State.UnscaledNow;
-
-    /// <summary>Time since launch; unlike <see cref="UnscaledNow"/> it counts long frames in full.</summary>
+    /// <summary>Time since launch; it runs at any time scale and counts long frames in full.</summary>
     public static float Real => (float)State.Real;
 
     public static int Frame => State.Frame;
-
-    public static bool InPhysicsStep => State.InPhysicsStep;
 
     internal static FrameClock State => RunState<FrameClock>.Current;
 }

@@ -41,7 +41,7 @@ public sealed class InputTests : IDisposable
         _engine.Host.SetPaused(false);
         _engine.RunFrames();
 
-        Assert.False(Keys.IsSteering || Pointer.IsDown);
+        Assert.False(Keys.Steering != Vector2.Zero || Pointer.IsDown);
         Assert.Equal(TouchPhase.Cancelled, Assert.Single(Pointer.Touches).Phase);
     }
 }

@@ -97,13 +97,13 @@ public sealed class ContactTests : IDisposable
         var (far, near) = (Trigger(6, 0), Trigger(3, 0));
         var shot = _engine.Spawn("components: { BoxShape: { IsTrigger: true, Size: [0.2, 0.2] }, Body: { IsKinematic: true } }")
             .Add<TouchLog>();
-        shot.Get<Body>()!.MoveTo(new Vector2(10, 0));
+        shot.Get<Body>()!.Velocity = new Vector2(10 / Time.Step, 0);
 
         _engine.RunFrames(2);
 
         Assert.Equal([near.SceneObject, far.SceneObject], shot.Met);
         Assert.Equal(["began", "began", "ended", "ended"], shot.Events);
-        Assert.Equal(10, shot.Transform.Position.X, 0.001f);
+        Assert.Equal(20, shot.Transform.Position.X, 0.001f);
     }
 
     [Fact]
@@ -138,23 +138,21 @@ public sealed class ContactTests : IDisposable
         Assert.Equal(speed > 100 ? -Vector2.UnitX : Vector2.UnitY, Assert.Single(log.Normals));
     }
 
-    [Theory]
-    [InlineData(true, 0)]
-    [InlineData(false, 3)]
-    public void Particles_report_what_they_hit_and_end_or_bounce_there(bool die, int left)
+    [Fact]
+    public void Particles_report_what_they_hit_and_bounce_off_it()
     {
         var floor = _engine.Spawn(ProbeTests.Ledge);
-        var emitter = _engine.Spawn($$"""
+        var emitter = _engine.Spawn("""
             position: [0, 1]
             components:
               ParticleEmitter:
-                { Burst: 3, Rate: 0, Direction: 270, Spread: 0, Speed: 50, Lifetime: 5, CollidesWith: Default, DiesOnHit: {{die}} }
+                { Burst: 3, Rate: 0, Direction: 270, Spread: 0, Speed: 50, Lifetime: 5, CollidesWith: Default }
             """).Add<TouchLog>();
 
         _engine.RunSeconds(0.5f);
 
         Assert.Equal([floor, floor, floor], emitter.Met);
-        Assert.Equal(left, emitter.Require<ParticleEmitter>().Count);
+        Assert.Equal(3, emitter.Require<ParticleEmitter>().Count);
     }
 
     [Fact]
@@ -162,7 +160,7 @@ public sealed class ContactTests : IDisposable
     {
         _engine.Spawn(ProbeTests.Ledge);
         _engine.Spawn("{ position: [0, 0.5], components: { BoxShape: { IsTrigger: true } } }");
-        _engine.Spawn("{ position: [0, 1], components: { CircleShape:, Body: { Bounciness: 1 } } }");
+        _engine.Spawn("{ position: [0, 1], components: { CircleShape:, Body: } }");
         List<Hit> hits = [];
         List<Collider> colliders = [];
         Play();
@@ -177,7 +175,8 @@ public sealed class ContactTests : IDisposable
             for (var i = 0; i < 100; i++)
             {
                 _engine.Host.RunFrame(Time.Step);
-                Probe.BoxAll(new Vector2(0, 5), Vector2.One, 30, -Vector2.UnitY, 9, LayerSet.All, hits);
+                Probe.Box(new Vector2(0, 5), Vector2.One, 30, -Vector2.UnitY, 9, LayerSet.All);
+                Probe.CircleAll(new Vector2(0, 5), 1, -Vector2.UnitY, 9, LayerSet.All, hits);
                 Probe.OverlapCircleAll(Vector2.Zero, 3, LayerSet.All, colliders);
                 Probe.Ray(new Vector2(-9, 1), Vector2.UnitX, 20, LayerSet.All);
             }

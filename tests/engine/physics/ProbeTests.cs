@@ -36,8 +36,7 @@ public sealed class ProbeTests : IDisposable
 
         Assert.Equal(distance, hit.Distance, 0.001f);
         Near(new Vector2(nx, ny), hit.Normal);
-        Near(new Vector2(distance, 0), hit.Centroid);
-        Near(hit.Centroid - hit.Normal * radius, hit.Point);
+        Near(new Vector2(distance, 0) - hit.Normal * radius, hit.Point);
         Assert.Equal(default, Probe.Circle(Vector2.Zero, radius, Vector2.UnitX, distance - 0.01f, LayerSet.All));
     }
 
@@ -77,6 +76,7 @@ public sealed class ProbeTests : IDisposable
         {
             List<Hit> hits = [];
             Probe.RayAll(Vector2.Zero, Vector2.UnitX, 20, mask, hits);
+            Assert.Equal(hits[0], Probe.Ray(Vector2.Zero, Vector2.UnitX, 20, mask));
             return hits.Select(hit => hit.Collider);
         }
     }
@@ -124,7 +124,7 @@ public sealed class ProbeTests : IDisposable
 
         for (var i = 0; i < 3000; i++)
         {
-            var (origin, direction, radius) = (Dice.InCircle() * 7, Dice.InCircle(), i % 2 * 0.3f);
+            var (origin, direction, radius) = (Dice.Visual.InCircle() * 7, Dice.Visual.InCircle(), i % 2 * 0.3f);
             var expected = Probe.Circle(origin, radius, direction, 6, LayerSet.Named("Enemies"));
             var actual = Probe.Circle(origin, radius, direction, 6, LayerSet.Of(0));
 
@@ -144,12 +144,12 @@ public sealed class ProbeTests : IDisposable
             foreach (var ball in crowd.Where(_ => round == 0 || Dice.Value < 0.2f))
             {
                 // Some are huge, some are off, and some are so far away that the index wraps them onto the others.
-                ball.Transform.Position = (Dice.InCircle() * 10 + new Vector2(Dice.Range(0, 2) * 128, 0)).ToVector3();
+                ball.Transform.Position = (Dice.Visual.InCircle() * 10 + new Vector2(Dice.Range(0, 2) * 128, 0)).ToVector3();
                 ball.Radius = Dice.Value < 0.05f ? 5 : Dice.Range(0.1f, 1.4f);
                 ball.Enabled = Dice.Value < 0.9f;
             }
 
-            var (center, radius) = (Dice.InCircle() * 10, Dice.Range(0f, 3f));
+            var (center, radius) = (Dice.Visual.InCircle() * 10, Dice.Range(0f, 3f));
             Probe.OverlapCircleAll(center, radius, LayerSet.All, found);
 
             var inReach = crowd.Where(ball => ball.Enabled && Vector2.Distance(ball.Transform.Position.XY, center) <= radius + ball.Radius);

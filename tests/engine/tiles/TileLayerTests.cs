@@ -25,17 +25,14 @@ public sealed class TileLayerTests : IDisposable
     }
 
     [Fact]
-    public void Copies_have_their_own_cells_and_bounds_shrink_only_on_request()
+    public void Copies_have_their_own_cells_and_emptying_one_keeps_the_bounds()
     {
         var template = _engine.Template(ProbeTests.Ledge).Require<TileLayer>();
         var (changed, untouched) = (template.Instantiate(), template.Instantiate());
 
         changed.SetTile(new Int2(2, 1), null);
         Assert.Equal(new CellRect(new Int2(-3, -2), new Int2(3, 2)), changed.CellBounds);
-
-        changed.CompressBounds();
-        Assert.Equal(new Int2(6, 3), changed.CellBounds.Size);
-        Assert.True(changed.HasTile(new Int2(2, 0)));
+        Assert.False(changed.HasTile(new Int2(2, 1)));
         Assert.True(untouched.HasTile(new Int2(2, 1)));
     }
 

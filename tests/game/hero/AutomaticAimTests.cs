@@ -66,7 +66,7 @@ public sealed class AutomaticAimTests
 
         var gun = room.Hero.GetInChildren<Weapon>()!.Transform;
         var barrel = (gun.ToWorldPoint(Vector3.UnitX) - gun.Position).XY;
-        Assert.InRange(Maths.AngleBetween(barrel, enemy.Transform.Position.XY - room.HeroPosition), 0, 3);
+        Assert.InRange(Maths.SignedAngle(barrel, enemy.Transform.Position.XY - room.HeroPosition), -3, 3);
         Assert.True(enemy.HealthModel.CurrentHealth < 10_000);
     }
 

@@ -9,7 +9,6 @@ public sealed class TrailView : RibbonView
     public float Lifetime = 0.2f;
 
     public float PointSpacing = 0.08f;
-    public bool Emitting = true;
 
     // Oldest first. The path is sampled while drawing, so a run without a window pays nothing for it.
     private readonly List<(Vector2 Point, float Time)> _path = [];
@@ -23,12 +22,8 @@ public sealed class TrailView : RibbonView
         Record(head, expiry);
 
         Span<Vector2> points = stackalloc Vector2[MaxPoints + 1];
-        var count = 0;
-        if (Emitting)
-        {
-            points[count++] = head;
-        }
-
+        points[0] = head;
+        var count = 1;
         for (var i = _path.Count - 1; i >= 0; i--)
         {
             points[count++] = _path[i].Point;
@@ -56,7 +51,7 @@ public sealed class TrailView : RibbonView
             _path.RemoveAt(0);
         }
 
-        if (Emitting && (_path.Count == 0 || Vector2.Distance(_path[^1].Point, head) >= PointSpacing))
+        if (_path.Count == 0 || Vector2.Distance(_path[^1].Point, head) >= PointSpacing)
         {
             _path.Add((head, Time.Now));
         }

@@ -11,8 +11,6 @@ public sealed partial class ParticleEmitter
     /// <summary>The share of its speed into a surface that a particle keeps.</summary>
     public float Bounce = 0.3f;
 
-    public bool DiesOnHit;
-
     private Particle[] _particles = [];
 
     public int Count { get; private set; }
@@ -114,24 +112,23 @@ public sealed partial class ParticleEmitter
         // Only now, because a callback may clear or refill the emitter.
         foreach (var collider in struck.Items)
         {
-            Send(SceneObject, ContactCallback.ParticleHit, new Contact(collider, default, default));
+            Send(SceneObject, ContactCallback.ParticleHit, new Contact(collider, default));
         }
     }
 
-    /// <summary>Bounces or ends a particle at the first collider in its way, and returns how far it gets.</summary>
+    /// <summary>Bounces a particle off the first collider in its way, and returns how far it gets.</summary>
     private Vector2 Collide(ref Particle particle, Vector2 travel, List<Collider> struck)
     {
         const float Clearance = 0.01f;
         var hit = Probe.Ray(particle.Position, travel, travel.Length(), CollidesWith);
 
         // One that is inside something already has no surface to bounce off, and would report it in every frame.
-        if (!hit.IsHit || (hit.Distance == 0 && !DiesOnHit))
+        if (!hit.IsHit || hit.Distance == 0)
         {
             return travel;
         }
 
         struck.Add(hit.Collider);
-        particle.Age = DiesOnHit ? particle.Lifetime : particle.Age;
         particle.Velocity -= hit.Normal * Vector2.Dot(particle.Velocity, hit.Normal) * (1 + Bounce);
         return hit.Point + hit.Normal * Clearance - particle.Position;
     }

@@ -18,7 +18,6 @@ public sealed class SpriteView : Drawable
     public Sprite? Sprite;
     public Color Color = Color.White;
     public bool FlipX;
-    public bool FlipY;
     public SpriteMode Mode;
 
     /// <summary>The area that a sliced or tiled sprite covers; the pivot keeps its relative place.</summary>
@@ -54,6 +53,5 @@ public sealed class SpriteView : Drawable
         return Rect.FromMinMax(sprite.Min * scale, sprite.Max * scale);
     }
 
-    private Matrix3x2 Flipped(in Matrix3x2 matrix) =>
-        FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * matrix : matrix;
+    private Matrix3x2 Flipped(in Matrix3x2 matrix) => FlipX ? Matrix3x2.CreateScale(-1, 1) * matrix : matrix;
 }

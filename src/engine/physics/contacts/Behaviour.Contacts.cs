@@ -8,7 +8,6 @@ internal enum ContactCallback
     OverlapEnded,
     ContactBegan,
     ContactContinues,
-    ContactEnded,
     ParticleHit,
 }
 
@@ -40,8 +39,6 @@ public abstract partial class Behaviour
 
     protected virtual void OnContactContinues(Contact contact) { }
 
-    protected virtual void OnContactEnded(Contact contact) { }
-
     /// <summary>A particle of this object's emitter has struck another object.</summary>
     protected virtual void OnParticleHit(SceneObject other) { }
 
@@ -56,7 +53,6 @@ public abstract partial class Behaviour
                 case ContactCallback.OverlapEnded: OnOverlapEnded(contact.Other); break;
                 case ContactCallback.ContactBegan: OnContactBegan(contact); break;
                 case ContactCallback.ContactContinues: OnContactContinues(contact); break;
-                case ContactCallback.ContactEnded: OnContactEnded(contact); break;
                 case ContactCallback.ParticleHit: OnParticleHit(contact.Other.SceneObject); break;
             }
         }

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Velloran.Engine.Physics;
 
-/// <summary>Remembers which colliders touch, and tells their behaviours when a touch begins, continues and ends.</summary>
+/// <summary>Remembers which colliders touch. It tells their behaviours when a touch begins and continues, and when an overlap ends.</summary>
 internal sealed class ContactBook
 {
     private readonly Dictionary<(int, int), Touch> _touches = [];
@@ -26,12 +26,12 @@ internal sealed class ContactBook
     }
 
     /// <summary>Notes that two colliders touch in this step; the normal points towards the first.</summary>
-    public void Report(Collider a, Collider b, Vector2 point, Vector2 normal)
+    public void Report(Collider a, Collider b, Vector2 normal)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_touches, KeyOf(a, b), out var isKnown);
         if (entry.Step != _step)
         {
-            entry = new Touch(a, b, a.Serial, b.Serial, !a.IsTrigger && !b.IsTrigger, point, normal, _step);
+            entry = new Touch(a, b, a.Serial, b.Serial, !a.IsTrigger && !b.IsTrigger, normal, _step);
             Tell(entry, isKnown ? Phase.Continues : Phase.Began);
         }
     }
@@ -44,7 +44,10 @@ internal sealed class ContactBook
             if (touch.Step != _step || touch.A.Serial != touch.SerialA || touch.B.Serial != touch.SerialB)
             {
                 _touches.Remove(key);
-                _ended.Add(touch);
+                if (!touch.IsSolid)
+                {
+                    _ended.Add(touch);
+                }
             }
         }
 
@@ -60,8 +63,8 @@ internal sealed class ContactBook
 
     private static void Tell(Touch touch, Phase phase)
     {
-        TellOwners(touch.A, new Contact(touch.B, touch.Point, touch.Normal), touch.IsSolid, phase);
-        TellOwners(touch.B, new Contact(touch.A, touch.Point, -touch.Normal), touch.IsSolid, phase);
+        TellOwners(touch.A, new Contact(touch.B, touch.Normal), touch.IsSolid, phase);
+        TellOwners(touch.B, new Contact(touch.A, -touch.Normal), touch.IsSolid, phase);
     }
 
     private static void TellOwners(Collider collider, in Contact contact, bool isSolid, Phase phase)
@@ -72,8 +75,7 @@ internal sealed class ContactBook
             (Phase.Continues, false) => ContactCallback.OverlapContinues,
             (Phase.Ended, false) => ContactCallback.OverlapEnded,
             (Phase.Began, true) => ContactCallback.ContactBegan,
-            (Phase.Continues, true) => ContactCallback.ContactContinues,
-            _ => ContactCallback.ContactEnded,
+            _ => ContactCallback.ContactContinues,
         };
         Behaviour.Send(collider.SceneObject, callback, contact);
         if (collider.Carrier is { } body && body.SceneObject != collider.SceneObject)
@@ -82,6 +84,5 @@ internal sealed class ContactBook
         }
     }
 
-    private readonly record struct Touch(
-        Collider A, Collider B, int SerialA, int SerialB, bool IsSolid, Vector2 Point, Vector2 Normal, int Step);
+    private readonly record struct Touch(Collider A, Collider B, int SerialA, int SerialB, bool IsSolid, Vector2 Normal, int Step);
 }

@@ -12,11 +12,5 @@ public readonly record struct Hit
 
     public float Distance { get; init; }
 
-    /// <summary>The distance as a share of the cast's length.</summary>
-    public float Fraction { get; init; }
-
-    /// <summary>Where the centre of the cast shape was when it met the collider.</summary>
-    public Vector2 Centroid { get; init; }
-
     public bool IsHit => Collider is not null;
 }

@@ -21,10 +21,6 @@ public static class Probe
     public static Hit Box(Vector2 origin, Vector2 size, float angle, Vector2 direction, float distance, LayerSet mask) =>
         new Sweep(Outline.Box(origin, Maths.Direction(angle), size), direction, distance).First(mask);
 
-    public static int BoxAll(
-        Vector2 origin, Vector2 size, float angle, Vector2 direction, float distance, LayerSet mask, List<Hit> results) =>
-        new Sweep(Outline.Box(origin, Maths.Direction(angle), size), direction, distance).All(mask, results);
-
     public static Collider? OverlapCircle(Vector2 center, float radius, LayerSet mask) =>
         Circle(center, radius, Vector2.Zero, 0, mask).Collider;
 
@@ -32,7 +28,4 @@ public static class Probe
         new Sweep(Outline.Circle(center, radius), Vector2.Zero, 0).All(mask, results);
 
     public static Collider? OverlapPoint(Vector2 point, LayerSet mask) => OverlapCircle(point, 0, mask);
-
-    public static int OverlapPointAll(Vector2 point, LayerSet mask, List<Collider> results) =>
-        OverlapCircleAll(point, 0, mask, results);
 }

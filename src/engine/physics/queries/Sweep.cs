@@ -83,8 +83,6 @@ internal readonly struct Sweep
             Point = impact.Point,
             Normal = impact.Normal,
             Distance = impact.Distance,
-            Fraction = _distance > 0 ? impact.Distance / _distance : 0,
-            Centroid = _shape.Center + _direction * impact.Distance,
         };
         return true;
     }

@@ -7,18 +7,6 @@ public sealed class Box3D : Behaviour
 
     public Vector3 Size = Vector3.One;
 
-    /// <summary>The upright box around it in the world.</summary>
-    public Bounds Bounds
-    {
-        get
-        {
-            var half = Half;
-            var extents = Vector3.Abs(Transform.Right) * half.X + Vector3.Abs(Transform.Up) * half.Y
-                + Vector3.Abs(Transform.Forward) * half.Z;
-            return new Bounds(Transform.ToWorldPoint(Center), extents * 2);
-        }
-    }
-
     private Vector3 Half => Vector3.Abs(Size * Transform.WorldScale) / 2;
 
     // Scale goes into the box and not into the ray, because a flat object's matrix has no inverse.
@@ -27,7 +15,7 @@ public sealed class Box3D : Behaviour
         hit = default;
         var toLocal = Quaternion.Conjugate(Transform.Rotation);
         var (position, speed, half) = (toLocal.Apply(origin - Transform.ToWorldPoint(Center)), toLocal.Apply(direction), Half);
-        var (enter, exit, normal) = (0f, distance, -speed);
+        var (enter, exit) = (0f, distance);
         for (var axis = 0; axis < 3; axis++)
         {
             if (speed[axis] == 0)
@@ -37,13 +25,7 @@ public sealed class Box3D : Behaviour
             }
 
             var side = -Maths.Sign(speed[axis]);
-            var near = (side * half[axis] - position[axis]) / speed[axis];
-            if (near > enter)
-            {
-                (enter, normal) = (near, Vector3.Zero);
-                normal[axis] = side;
-            }
-
+            enter = MathF.Max(enter, (side * half[axis] - position[axis]) / speed[axis]);
             exit = MathF.Min(exit, (-side * half[axis] - position[axis]) / speed[axis]);
         }
 
@@ -52,7 +34,7 @@ public sealed class Box3D : Behaviour
             return false;
         }
 
-        hit = new Hit3D(this, origin + direction * enter, Transform.Rotation.Apply(normal), enter);
+        hit = new Hit3D(this, origin + direction * enter, enter);
         return true;
     }
 

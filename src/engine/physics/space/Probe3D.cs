@@ -1,20 +1,11 @@
 namespace Velloran.Engine.Physics;
 
-/// <summary>What a 3D ray met. A miss is the default value, whose collider is null.</summary>
-public readonly record struct Hit3D(Box3D Collider, Vector3 Point, Vector3 Normal, float Distance)
-{
-    public bool IsHit => Collider is not null;
-}
+/// <summary>What a 3D ray met.</summary>
+public readonly record struct Hit3D(Box3D Collider, Vector3 Point, float Distance);
 
 /// <summary>Rays against <see cref="Box3D"/> colliders. There are few of them, so each is tried.</summary>
 public static class Probe3D
 {
-    public static Hit3D Ray(Vector3 origin, Vector3 direction, float distance, LayerSet mask)
-    {
-        var hits = RunState<Space3D>.Current.ScratchHits;
-        return RayAll(origin, direction, distance, mask, hits) > 0 ? hits[0] : default;
-    }
-
     /// <summary>Refills the list, nearest first and then in order of activation, and returns its count.</summary>
     public static int RayAll(Vector3 origin, Vector3 direction, float distance, LayerSet mask, List<Hit3D> results)
     {

@@ -4,6 +4,4 @@ namespace Velloran.Engine.Physics;
 internal sealed class Space3D
 {
     public List<Box3D> Boxes { get; } = [];
-
-    public List<Hit3D> ScratchHits { get; } = [];
 }

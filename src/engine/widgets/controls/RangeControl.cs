@@ -8,9 +8,6 @@ public abstract class RangeControl : Behaviour, IPressHandler, IDragHandler
     public bool Vertical;
     public bool Interactable;
 
-    /// <summary>Rides along its parent's box.</summary>
-    [Editable] private WidgetBox? _handle;
-
     /// <summary>Raised by every change, also one made in code.</summary>
     public event Action<float>? Changed;
 
@@ -39,14 +36,6 @@ public abstract class RangeControl : Behaviour, IPressHandler, IDragHandler
     void IDragHandler.OnDragged(PointerEvent pointer) => Follow(pointer);
 
     void IDragHandler.OnDragEnded(PointerEvent pointer) => Follow(pointer);
-
-    protected override void OnLateFrame()
-    {
-        if (_handle is not null)
-        {
-            (_handle.AnchorMin, _handle.AnchorMax) = (AtShare(_handle.AnchorMin), AtShare(_handle.AnchorMax));
-        }
-    }
 
     private protected Vector2 AtShare(Vector2 anchor) => Vertical ? anchor with { Y = Share } : anchor with { X = Share };
 

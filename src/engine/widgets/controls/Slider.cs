@@ -7,7 +7,6 @@ public sealed class Slider : RangeControl
 
     protected override void OnLateFrame()
     {
-        base.OnLateFrame();
         if (_fill is not null)
         {
             _fill.AnchorMax = AtShare(_fill.AnchorMax);

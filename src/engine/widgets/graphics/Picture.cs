@@ -3,11 +3,8 @@ namespace Velloran.Engine.Widgets;
 /// <summary>How a sprite covers a box.</summary>
 public enum PictureMode
 {
-    /// <summary>Sliced if the sprite has borders, otherwise fitted.</summary>
+    /// <summary>Sliced if the sprite has borders, otherwise as large as fits without distortion.</summary>
     Auto,
-
-    /// <summary>As large as fits without distortion.</summary>
-    Fitted,
     Stretched,
     Sliced,
     Tiled,
