@@ -37,7 +37,7 @@ public sealed class TextTests : ShowcaseTest
     {
         _text.text = text;
 
-        Assert.Equal(new Color32(r, g, b, a), Mesh.Colors[2]);
+        Assert.Equal(new ByteColor(r, g, b, a), Mesh.Colors[2]);
     }
 
     [Fact]

@@ -72,7 +72,7 @@ public sealed class Stage
         _sorted.Clear();
         foreach (var drawable in _drawables)
         {
-            if (drawable is not SortingGroup && TryPlace(drawable, out var group))
+            if (drawable is not DrawGroup && TryPlace(drawable, out var group))
             {
                 var outer = group ?? drawable;
                 _sorted.Add(new Entry(drawable, group, outer.IsOnScreen, KeyOf(outer), KeyOf(drawable)));
@@ -83,14 +83,14 @@ public sealed class Stage
     }
 
     /// <summary>Finds the outermost group around a drawable; false if another drawable has taken over drawing it.</summary>
-    private static bool TryPlace(Drawable drawable, out SortingGroup? group)
+    private static bool TryPlace(Drawable drawable, out DrawGroup? group)
     {
         group = null;
         for (var transform = drawable.Transform; transform is not null; transform = transform.Parent)
         {
             foreach (var component in transform.SceneObject.ComponentSpan)
             {
-                if (component is SortingGroup { Enabled: true } around)
+                if (component is DrawGroup { Enabled: true } around)
                 {
                     group = around;
                 }
@@ -110,7 +110,7 @@ public sealed class Stage
         + ((long)Math.Clamp(drawable.SortingOrder, -(1 << 22), 1 << 22) << 32)
         + (uint)drawable.SceneObject.Id;
 
-    private readonly record struct Entry(Drawable Drawable, SortingGroup? Group, bool OnScreen, long Outer, long Inner)
+    private readonly record struct Entry(Drawable Drawable, DrawGroup? Group, bool OnScreen, long Outer, long Inner)
         : IComparable<Entry>
     {
         public int CompareTo(Entry other) =>

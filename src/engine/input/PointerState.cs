@@ -56,11 +56,11 @@ internal sealed class PointerState
         }
     }
 
-    private TouchPhase CurrentPhase() => this switch
+    private TouchStage CurrentPhase() => this switch
     {
-        { WentDown: true } => TouchPhase.Began,
-        { WasCancelled: true } => TouchPhase.Cancelled,
-        { WentUp: true } => TouchPhase.Ended,
-        _ => Delta == Vector2.Zero ? TouchPhase.Resting : TouchPhase.Moved,
+        { WentDown: true } => TouchStage.Began,
+        { WasCancelled: true } => TouchStage.Cancelled,
+        { WentUp: true } => TouchStage.Ended,
+        _ => Delta == Vector2.Zero ? TouchStage.Resting : TouchStage.Moved,
     };
 }

@@ -1,7 +1,7 @@
 namespace Velloran.Engine.Input;
 
 /// <summary>Where a touch is in its life.</summary>
-public enum TouchPhase
+public enum TouchStage
 {
     Began,
     Moved,
@@ -13,4 +13,4 @@ public enum TouchPhase
 }
 
 /// <summary>A finger on the screen; on the desktop, the held mouse button.</summary>
-public readonly record struct Touch(int FingerId, TouchPhase Phase, Vector2 Position);
+public readonly record struct Touch(int FingerId, TouchStage Phase, Vector2 Position);

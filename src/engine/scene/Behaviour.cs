@@ -102,7 +102,7 @@ public abstract partial class Behaviour : Component
                 case Callback.PhysicsStep: OnPhysicsStep(); break;
                 case Callback.Frame: OnFrame(); break;
                 case Callback.LateFrame: OnLateFrame(); break;
-                case Callback.Gui: OnGui(Gui.Current); break;
+                case Callback.Gui: OnOverlay(Gui.Current); break;
                 case Callback.Deactivated: OnDeactivated(); break;
                 case Callback.Removed: OnRemoved(); break;
                 case Callback.AppPaused: OnAppPaused(true); break;
@@ -132,7 +132,7 @@ public abstract partial class Behaviour : Component
     protected virtual void OnLateFrame() { }
 
     /// <summary>Once a frame, before the widgets get the pointer.</summary>
-    protected virtual void OnGui(Gui gui) { }
+    protected virtual void OnOverlay(Gui gui) { }
 
     protected virtual void OnDeactivated() { }
 

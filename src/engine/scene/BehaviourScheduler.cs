@@ -87,7 +87,7 @@ internal sealed class BehaviourScheduler
     {
         var rank = RankOf(behaviour.DeclaredFrameOrder);
         (string Method, LiveList<Behaviour> List)[] offers =
-            [("OnGui", _gui), ("OnPhysicsStep", _physicsStep), ("OnFrame", rank.Frame), ("OnLateFrame", rank.LateFrame)];
+            [("OnOverlay", _gui), ("OnPhysicsStep", _physicsStep), ("OnFrame", rank.Frame), ("OnLateFrame", rank.LateFrame)];
         return [.. offers.Where(offer => Overrides(behaviour.GetType(), offer.Method)).Select(offer => offer.List)];
     }
 

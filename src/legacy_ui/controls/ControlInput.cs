@@ -72,7 +72,7 @@ public sealed partial class ControlInput : Behaviour
         for (var i = 0; i < Pointer.Touches.Count; i++)
         {
             var touch = Pointer.Touches[i];
-            Dispatch(touch.FingerId, touch.Position, touch.Phase == TouchPhase.Began, touch.Phase is TouchPhase.Ended or TouchPhase.Cancelled);
+            Dispatch(touch.FingerId, touch.Position, touch.Phase == TouchStage.Began, touch.Phase is TouchStage.Ended or TouchStage.Cancelled);
         }
 
         while (m_fingersToRemove is [var gone, ..])

@@ -9,8 +9,8 @@ public sealed partial class SpriteText
     private Vector3[] m_vertices = [];
     private Vector2[] m_uvs = [];
     private Vector2[] m_uv2 = [];
-    private Color32[] m_colors = [];
-    private Color32[] m_untintedColors = [];
+    private ByteColor[] m_colors = [];
+    private ByteColor[] m_untintedColors = [];
     private int[][] m_trises = [];
     private bool m_initing;
     private bool m_needReinit;
@@ -118,7 +118,7 @@ public sealed partial class SpriteText
         SpriteTextGeomGen.GetTextMeshGeomDesc(out var count, out _, Geometry);
         if (m_untintedColors.Length != count || (m_vertices.Length != count && !NeedStroke))
         {
-            (m_vertices, m_uvs, m_colors, m_untintedColors) = (new Vector3[count], new Vector2[count], new Color32[count], new Color32[count]);
+            (m_vertices, m_uvs, m_colors, m_untintedColors) = (new Vector3[count], new Vector2[count], new ByteColor[count], new ByteColor[count]);
             m_uv2 = new Vector2[m_fontInst!.m_textureGradients ? count : 0];
         }
     }
@@ -138,7 +138,7 @@ public sealed partial class SpriteText
 
     private void Tint()
     {
-        Color32 upper = m_data.m_color, lower = m_data.m_useGradient ? m_data.m_color2 : m_data.m_color;
+        ByteColor upper = m_data.m_color, lower = m_data.m_useGradient ? m_data.m_color2 : m_data.m_color;
         for (var i = 0; i < m_untintedColors.Length; i++)
         {
             var isUpper = i % SpriteTextGeomGen.VerticesPerQuad < 2;
@@ -148,11 +148,11 @@ public sealed partial class SpriteText
         m_colors.AsSpan(m_untintedColors.Length).Fill(m_data.m_color3);
     }
 
-    private Color32 Tinted(Color32 plain, Color32 tint)
+    private ByteColor Tinted(ByteColor plain, ByteColor tint)
     {
         var alpha = Product(plain.A, tint.A);
         var weight = m_fontInst!.m_premultipliedAlpha ? alpha : byte.MaxValue;
-        return new Color32(
+        return new ByteColor(
             Product(Product(plain.R, tint.R), weight), Product(Product(plain.G, tint.G), weight), Product(Product(plain.B, tint.B), weight), alpha);
     }
 }

@@ -6,10 +6,10 @@ public static partial class SpriteTextGeomGen
 {
     private const int NotHex = -1;
 
-    private static readonly Color32 errorColor = new(255, 0, 255, 255);
+    private static readonly ByteColor errorColor = new(255, 0, 255, 255);
 
-    private static Color32 meshTopColor = Color32.White;
-    private static Color32 meshBottomColor = Color32.White;
+    private static ByteColor meshTopColor = ByteColor.White;
+    private static ByteColor meshBottomColor = ByteColor.White;
     private static float meshGradientTexU;
     private static int curGradientCount = 1;
 
@@ -46,7 +46,7 @@ public static partial class SpriteTextGeomGen
     public static void SetGradientTexUFromStyleCommand(int arg) => meshGradientTexU = (float)arg / Math.Max(curGradientCount, 1);
 
     /// <summary>Returns 0, or 1 with the colour untouched when the digits are too few or not hexadecimal.</summary>
-    public static int GetStyleHexColor(ReadOnlySpan<char> str, bool fullHex, ref Color32 color)
+    public static int GetStyleHexColor(ReadOnlySpan<char> str, bool fullHex, ref ByteColor color)
     {
         Span<int> channels = stackalloc int[4];
         for (var i = 0; i < channels.Length; i++)
@@ -61,7 +61,7 @@ public static partial class SpriteTextGeomGen
             return 1;
         }
 
-        color = new Color32((byte)channels[0], (byte)channels[1], (byte)channels[2], (byte)channels[3]);
+        color = new ByteColor((byte)channels[0], (byte)channels[1], (byte)channels[2], (byte)channels[3]);
         return 0;
     }
 
@@ -74,7 +74,7 @@ public static partial class SpriteTextGeomGen
 
     private static void ResetStyle(int gradientColumn, int gradientCount)
     {
-        meshTopColor = meshBottomColor = Color32.White;
+        meshTopColor = meshBottomColor = ByteColor.White;
         curGradientCount = gradientCount;
         SetGradientTexUFromStyleCommand(gradientColumn);
     }

@@ -8,7 +8,7 @@ public static partial class SpriteTextGeomGen
 
     internal const char Caret = '^';
 
-    private static readonly Color32[] channelSelectColors = [new(0, 0, 255, 0), new(0, 255, 0, 0), new(255, 0, 0, 0), new(0, 0, 0, 255)];
+    private static readonly ByteColor[] channelSelectColors = [new(0, 0, 255, 0), new(0, 255, 0, 0), new(255, 0, 0, 0), new(0, 0, 0, 255)];
 
     private static ReadOnlySpan<int> QuadIndices => [0, 1, 3, 2, 0, 3];
 
@@ -101,12 +101,12 @@ public static partial class SpriteTextGeomGen
         }
     }
 
-    public static void SetTextMeshGeom(ref int[][] trises, Vector3[] pos, Vector2[] uv, Vector2[] uv2, Color32[] color, int offset, GeomData geomData) =>
+    public static void SetTextMeshGeom(ref int[][] trises, Vector3[] pos, Vector2[] uv, Vector2[] uv2, ByteColor[] color, int offset, GeomData geomData) =>
         SetTextMeshGeom(ref trises, pos, uv, uv2, color, offset, geomData, out _);
 
     /// <summary>Fills the buffers; <paramref name="target"/> is the number of quads used. Index list 1 holds the dynamic glyphs.</summary>
     public static void SetTextMeshGeom(
-        ref int[][] trises, Vector3[] pos, Vector2[] uv, Vector2[] uv2, Color32[] color, int offset, GeomData geomData, out int target)
+        ref int[][] trises, Vector3[] pos, Vector2[] uv, Vector2[] uv2, ByteColor[] color, int offset, GeomData geomData, out int target)
     {
         var (data, font, text) = geomData;
         var buffers = new Buffers(pos, uv, uv2, color);
@@ -199,5 +199,5 @@ public static partial class SpriteTextGeomGen
         public Vector2 Frame => fontInst.m_texelSize * new Vector2(SpriteTextData.m_textFrameWidth, SpriteTextData.m_textFrameHeight);
     }
 
-    private readonly record struct Buffers(Vector3[] Positions, Vector2[] Uv, Vector2[] Uv2, Color32[] Colors);
+    private readonly record struct Buffers(Vector3[] Positions, Vector2[] Uv, Vector2[] Uv2, ByteColor[] Colors);
 }

@@ -17,12 +17,12 @@ public sealed class StageTests : IDisposable
             children:
               Shot: { components: { SpriteView: { Sprite: fx/pixel, Color: "#060000", SortingLayer: Shots, SortingOrder: -9 } } }
               First:
-                components: { SortingGroup: { SortingLayer: Enemies } }
+                components: { DrawGroup: { SortingLayer: Enemies } }
                 children:
                   Arm: { components: { SpriteView: { Sprite: fx/pixel, Color: "#030000", SortingOrder: 5 } } }
                   Leg: { components: { SpriteView: { Sprite: fx/pixel, Color: "#020000", SortingOrder: -5 } } }
               Second:
-                components: { SortingGroup: { SortingLayer: Enemies } }
+                components: { DrawGroup: { SortingLayer: Enemies } }
                 children:
                   Leg: { components: { SpriteView: { Sprite: fx/pixel, Color: "#040000", SortingOrder: -5 } } }
                   Arm: { components: { SpriteView: { Sprite: fx/pixel, Color: "#050000", SortingOrder: 5 } } }
@@ -70,7 +70,7 @@ public sealed class StageTests : IDisposable
     public void Colours_are_premultiplied_and_a_groups_flash_covers_solid_parts_but_not_glows()
     {
         _engine.Spawn("""
-            components: { SortingGroup: { Color: "#ffffff80", Material: { Flash: 1, FlashColor: "#00ff00" } } }
+            components: { DrawGroup: { Color: "#ffffff80", Material: { Flash: 1, FlashColor: "#00ff00" } } }
             children:
               Body: { components: { SpriteView: { Sprite: fx/pixel, Color: "#ff0000" } } }
               Glow: { components: { SpriteView: { Sprite: fx/pixel, Color: "#0000ff", Material: { Additive: true } } } }
@@ -115,7 +115,7 @@ public sealed class StageTests : IDisposable
     public void Drawing_a_steady_scene_allocates_nothing()
     {
         _engine.Spawn("""
-            components: { SortingGroup: {}, ParticleEmitter: { Loop: true, Rate: 60 } }
+            components: { DrawGroup: {}, ParticleEmitter: { Loop: true, Rate: 60 } }
             children:
               Body: { components: { SpriteView: { Sprite: fx/star, Material: { Outline: 1, Flash: 0.5 } } } }
               Ghost: { components: { SpriteView: { Sprite: fx/star, Material: { Dissolve: 0.5 } } } }

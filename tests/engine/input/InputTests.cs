@@ -42,6 +42,6 @@ public sealed class InputTests : IDisposable
         _engine.RunFrames();
 
         Assert.False(Keys.Steering != Vector2.Zero || Pointer.IsDown);
-        Assert.Equal(TouchPhase.Cancelled, Assert.Single(Pointer.Touches).Phase);
+        Assert.Equal(TouchStage.Cancelled, Assert.Single(Pointer.Touches).Phase);
     }
 }

@@ -22,7 +22,7 @@ internal readonly struct ChannelBinding
         {
             Graphic graphic => graphic.Color,
             SpriteView view => view.Color,
-            SortingGroup group => group.Color,
+            DrawGroup group => group.Color,
             WidgetGroup widgets => Color.White.WithAlpha(widgets.Alpha),
             _ => ((Drawable)_target).Material.Color,
         };
@@ -32,7 +32,7 @@ internal readonly struct ChannelBinding
             {
                 case Graphic graphic: graphic.Color = value; break;
                 case SpriteView view: view.Color = value; break;
-                case SortingGroup group: group.Color = value; break;
+                case DrawGroup group: group.Color = value; break;
                 case WidgetGroup widgets: widgets.Alpha = value.A; break;
                 case Drawable other: other.Material.Color = value; break;
             }

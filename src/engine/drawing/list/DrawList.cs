@@ -19,7 +19,7 @@ public sealed partial class DrawList
     private Matrix3x2 _view = Matrix3x2.Identity;
     private Rect _clip = WholeScreen;
     private Material _material = Plain;
-    private SortingGroup? _group;
+    private DrawGroup? _group;
 
     public Color Background { get; private set; }
 
@@ -96,7 +96,7 @@ public sealed partial class DrawList
     }
 
     /// <summary>Starts afresh for each drawable, so that one that threw halfway does not spoil the next.</summary>
-    internal void Begin(in Matrix3x2 view, SortingGroup? group)
+    internal void Begin(in Matrix3x2 view, DrawGroup? group)
     {
         _pending.Clear();
         _outerClips.Clear();

@@ -11,7 +11,7 @@ public sealed class Mesh
     public Vector2[] Uv2 { get; set; } = [];
 
     /// <summary>Without them every vertex is white.</summary>
-    public Color32[] Colors { get; set; } = [];
+    public ByteColor[] Colors { get; set; } = [];
 
     /// <summary>Lists of vertex indices, three for each triangle, in either winding.</summary>
     public int[][] SubMeshes { get; set; } = [];

@@ -25,7 +25,7 @@ public sealed class MeshMaterial : ConfigAsset
 
     internal (AtlasPage Page, Corner Corner) Shade(Mesh mesh, int vertex)
     {
-        var bytes = vertex < mesh.Colors.Length ? mesh.Colors[vertex] : Color32.White;
+        var bytes = vertex < mesh.Colors.Length ? mesh.Colors[vertex] : ByteColor.White;
         var (texture, color) = Channels.Length > 0 ? (Channels[ChannelOf(bytes)], Color.White) : (Texture, Straight(bytes));
         if (Gradients.Length > 0 && vertex < mesh.Uv2.Length)
         {
@@ -38,7 +38,7 @@ public sealed class MeshMaterial : ConfigAsset
         return (texture?.Page ?? Page!, new Corner(mesh.Positions[vertex].XY, uv, color * Color));
     }
 
-    private static int ChannelOf(Color32 selector) => selector.B > 0 ? 0 : selector.G > 0 ? 1 : selector.R > 0 ? 2 : 3;
+    private static int ChannelOf(ByteColor selector) => selector.B > 0 ? 0 : selector.G > 0 ? 1 : selector.R > 0 ? 2 : 3;
 
     private Color Straight(Color color) => Premultiplied && color.A > 0f ? new Color(color.R / color.A, color.G / color.A, color.B / color.A, color.A) : color;
 }

@@ -1,7 +1,7 @@
 namespace Velloran.Engine.Widgets;
 
 /// <summary>
-/// The immediate-mode GUI of the developer tools, handed to <see cref="Behaviour.OnGui"/> once a frame. Each call paints a control
+/// The immediate-mode GUI of the developer tools, handed to <see cref="Behaviour.OnOverlay"/> once a frame. Each call paints a control
 /// and reports what was done to it. Rectangles are in screen pixels from the top left, y down.
 /// </summary>
 public sealed class Gui
@@ -10,7 +10,7 @@ public sealed class Gui
 
     private static readonly Rect WholeScreen = new(Vector2.Zero, Display.Size);
 
-    private readonly GuiSkin _defaultSkin = new();
+    private readonly GuiTheme _defaultSkin = new();
     private List<(Rect Area, int Depth)> _solid = [];
     private List<(Rect Area, int Depth)> _solidBefore = [];
     private Vector2 _pressPoint;
@@ -18,12 +18,12 @@ public sealed class Gui
     private bool _hasPainted;
     private Rect _clip = WholeScreen;
 
-    public Gui() => Skin = _defaultSkin;
+    public Gui() => Theme = _defaultSkin;
 
     /// <summary>Lower depths are in front. This and the next three are reset for each behaviour.</summary>
     public int Depth { get; set; }
 
-    public GuiSkin Skin { get; set; }
+    public GuiTheme Theme { get; set; }
 
     /// <summary>Controls that are not enabled are greyed and do nothing.</summary>
     public bool Enabled { get; set; } = true;
@@ -46,17 +46,17 @@ public sealed class Gui
 
     private GuiCanvas Canvas => field.IsAlive() ? field : field = new SceneObject("Gui").Add<GuiCanvas>();
 
-    public void Box(Rect area) => PaintSolid(area, "", Skin.Box);
+    public void Box(Rect area) => PaintSolid(area, "", Theme.Box);
 
-    public void Label(Rect area, string text, GuiStyle? style = null) => Canvas.Paint(area, _clip, Depth, text, style ?? Skin.Label, Color.White, Enabled);
+    public void Label(Rect area, string text, GuiLook? style = null) => Canvas.Paint(area, _clip, Depth, text, style ?? Theme.Label, Color.White, Enabled);
 
     /// <summary>The height that <see cref="Label"/> needs for a text.</summary>
-    public float HeightOf(string text, float width, GuiStyle? style = null) => Canvas.HeightOf(text, style ?? Skin.Label, width);
+    public float HeightOf(string text, float width, GuiLook? style = null) => Canvas.HeightOf(text, style ?? Theme.Label, width);
 
     /// <summary>True in the frame in which it is clicked.</summary>
-    public bool Button(Rect area, string caption, GuiStyle? style = null)
+    public bool Button(Rect area, string caption, GuiLook? style = null)
     {
-        PaintSolid(area, caption, style ?? Skin.Button);
+        PaintSolid(area, caption, style ?? Theme.Button);
         return WasClicked(area, caption);
     }
 
@@ -69,7 +69,7 @@ public sealed class Gui
             text = typed == '\b' ? text[..Math.Max(text.Length - 1, 0)] : char.IsControl(typed) ? text : text + typed;
         }
 
-        PaintSolid(area, Focus == name ? text + "|" : text, Skin.TextField);
+        PaintSolid(area, Focus == name ? text + "|" : text, Theme.TextField);
         return text;
     }
 
@@ -77,7 +77,7 @@ public sealed class Gui
     public GuiColumn BeginScroll(Rect window, Vector2 position)
     {
         _clip = window;
-        return new GuiColumn(new Vector2(window.X, window.Y - position.Y), window.Width - Skin.ScrollBarWidth);
+        return new GuiColumn(new Vector2(window.X, window.Y - position.Y), window.Width - Theme.ScrollBarWidth);
     }
 
     /// <summary>Paints the scroll bar, if the column needs one, and returns the position after the wheel and the bar have moved it.</summary>
@@ -87,10 +87,10 @@ public sealed class Gui
         var overflow = MathF.Max(column.Height - window.Height, 0f);
         if (overflow > 0f)
         {
-            var track = window with { X = window.Max.X - Skin.ScrollBarWidth, Width = Skin.ScrollBarWidth };
+            var track = window with { X = window.Max.X - Theme.ScrollBarWidth, Width = Theme.ScrollBarWidth };
             var thumb = MathF.Max(track.Height * window.Height / column.Height, track.Width);
-            PaintSolid(track, "", Skin.TextField);
-            PaintSolid(track with { Y = track.Y + (track.Height - thumb) * position.Y / overflow, Height = thumb }, "", Skin.Button);
+            PaintSolid(track, "", Theme.TextField);
+            PaintSolid(track with { Y = track.Y + (track.Height - thumb) * position.Y / overflow, Height = thumb }, "", Theme.Button);
 
             position.Y -= Reaches(window, PointerPoint) ? Pointer.Wheel * PixelsPerNotch : 0f;
             if (Pointer.IsDown && Reaches(track, _pressPoint))
@@ -121,14 +121,14 @@ public sealed class Gui
 
         foreach (var painter in painters)
         {
-            (Depth, Skin, Enabled, BackgroundColor, _clip) = (0, _defaultSkin, true, Color.White, WholeScreen);
+            (Depth, Theme, Enabled, BackgroundColor, _clip) = (0, _defaultSkin, true, Color.White, WholeScreen);
             painter.Call(Callback.Gui);
         }
     }
 
     private static Vector2 Flip(Vector2 point) => point with { Y = Display.Height - point.Y };
 
-    private void PaintSolid(Rect area, string text, GuiStyle style)
+    private void PaintSolid(Rect area, string text, GuiLook style)
     {
         _solid.Add((area.Intersection(_clip), Depth));
         Canvas.Paint(area, _clip, Depth, text, style, BackgroundColor, Enabled);

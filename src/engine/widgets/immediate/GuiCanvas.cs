@@ -16,9 +16,9 @@ internal sealed class GuiCanvas : Drawable
     public void Clear() => _patches.Clear();
 
     /// <summary>The height that a text needs in a control of a given width.</summary>
-    public float HeightOf(string text, GuiStyle style, float width) => LayOut(text, style, width).Size.Y + 2f * TextInset;
+    public float HeightOf(string text, GuiLook style, float width) => LayOut(text, style, width).Size.Y + 2f * TextInset;
 
-    public void Paint(Rect area, Rect clip, int depth, string text, GuiStyle style, Color tint, bool isEnabled)
+    public void Paint(Rect area, Rect clip, int depth, string text, GuiLook style, Color tint, bool isEnabled)
     {
         var fade = isEnabled ? Color.White : Color.Gray;
         _patches.Add(new Patch(area, clip, depth, LayOut(text, style, area.Width), style.Background * tint * fade, style.TextColor * fade));
@@ -42,7 +42,7 @@ internal sealed class GuiCanvas : Drawable
     private static Rect Shrunk(Rect area, float by) => Rect.FromCenter(area.Center, area.Size - new Vector2(2f * by));
 
     // Each patch of a frame reuses the layout of the same patch a frame ago, so unchanged text is not laid out again.
-    private TextLayout LayOut(string text, GuiStyle style, float width)
+    private TextLayout LayOut(string text, GuiLook style, float width)
     {
         if (_layouts.Count == _patches.Count)
         {

@@ -6,9 +6,9 @@ public sealed class PlayerDebugOverlay : Behaviour
     private static readonly Rect HeadlineArea = new(0, 0, 400, 400);
     private static readonly Rect DetailsArea = HeadlineArea with { Y = 100 };
 
-    private readonly GuiStyle _large = new() { FontSize = 70 };
+    private readonly GuiLook _large = new() { FontSize = 70 };
 
-    protected override void OnGui(Gui gui)
+    protected override void OnOverlay(Gui gui)
     {
         var model = SceneObject.Require<Player>().Model;
         var meta = model.PlayerMetaModel;

@@ -22,7 +22,7 @@ public sealed class Console : SingletonSceneObject<Console>, ITickable
     /// <summary>Also the lock for the time of the last message and for the writer.</summary>
     private readonly QKList<string> m_logsToAdd = [];
 
-    private readonly GuiSkin _skin = new() { Button = { FontSize = ButtonFontSize } };
+    private readonly GuiTheme _skin = new() { Button = { FontSize = ButtonFontSize } };
 
     [Editable] private bool m_showFrameNumber;
     [Editable] private bool m_showTime;
@@ -84,9 +84,9 @@ public sealed class Console : SingletonSceneObject<Console>, ITickable
         StopListening();
     }
 
-    protected override void OnGui(Gui gui)
+    protected override void OnOverlay(Gui gui)
     {
-        (gui.Depth, gui.Skin) = (ConsoleDepth, _skin);
+        (gui.Depth, gui.Theme) = (ConsoleDepth, _skin);
         var row = m_rect with { Height = m_height };
         m_visible ^= gui.Button(GuiColumn.Cell(row, 0, ButtonCount), $"Visible {m_visible}");
         if (m_visible)

@@ -7,7 +7,7 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
     private const int MenuDepth = 70;
     private const float Percent = 100f;
 
-    private readonly GuiStyle _invisible = new();
+    private readonly GuiLook _invisible = new();
     private readonly Stack<DebugSubMenu> m_menustack = new();
 
     [Editable] private float _backgroundHeight;
@@ -21,7 +21,7 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
     [Editable] private float _buttonWidth;
     [Editable] private float _buttonFontSizeFactor;
     [Editable] private float _labelFontSizeFactor;
-    [Editable] private GuiSkin _guiSkin = null!;
+    [Editable] private GuiTheme _guiSkin = null!;
     [Editable] private bool m_hideButton;
 
     /// <summary>The toggle button's place, in percent of the screen.</summary>
@@ -61,7 +61,7 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
 
     protected void BuildExit() => m_root.Add("Exit", () => Platform.Quit());
 
-    protected override void OnGui(Gui gui)
+    protected override void OnOverlay(Gui gui)
     {
         CalcRects(QKScreen.Width, QKScreen.Height);
         var isClicked = m_hideButton ? gui.Button(m_rectD, "", _invisible) : gui.Button(m_rectD, "D");
@@ -80,8 +80,8 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
 
     private void DrawMenu(Gui gui)
     {
-        var (skin, depth) = (gui.Skin, gui.Depth);
-        (gui.Skin, gui.Depth) = (_guiSkin, MenuDepth);
+        var (skin, depth) = (gui.Theme, gui.Depth);
+        (gui.Theme, gui.Depth) = (_guiSkin, MenuDepth);
         _guiSkin.Button.FontSize = (int)(_buttonFontSizeFactor * QKScreen.Height);
         _guiSkin.Label.FontSize = (int)(_labelFontSizeFactor * QKScreen.Height);
         _guiSkin.ScrollBarWidth = _scrollbarWidth * QKScreen.Width;
@@ -90,7 +90,7 @@ public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
         var column = gui.BeginScroll(m_rectArea, m_scrollPosition);
         m_menustack.Peek().DrawElements(gui, column, _buttonHeight * QKScreen.Height, _buttonWidth * QKScreen.Width);
         m_scrollPosition = gui.EndScroll(column, m_scrollPosition);
-        (gui.Skin, gui.Depth) = (skin, depth);
+        (gui.Theme, gui.Depth) = (skin, depth);
     }
 
     private void CalcRects(int width, int height)

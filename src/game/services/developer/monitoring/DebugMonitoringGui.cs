@@ -1,9 +1,9 @@
 namespace Velloran.Game.Services.Developer;
 
 /// <summary>A block of live values on the screen: a column of equal rows, drawn by whoever owns it.</summary>
-public abstract class DebugMonitoringGui(Vector2 position, Vector2 size, GuiStyle style)
+public abstract class DebugMonitoringGui(Vector2 position, Vector2 size, GuiLook style)
 {
-    public GuiStyle Style { get; } = style;
+    public GuiLook Style { get; } = style;
 
     public bool IsActive { get; set; }
 

@@ -1,7 +1,7 @@
 namespace Velloran.Game.Services.Developer;
 
 /// <summary>Shows the energy service's figures.</summary>
-public sealed class EnergyDebugMonitoringGui(Vector2 position, Vector2 size, GuiStyle style, MetaEnergyService energyService)
+public sealed class EnergyDebugMonitoringGui(Vector2 position, Vector2 size, GuiLook style, MetaEnergyService energyService)
     : DebugMonitoringGui(position, size, style)
 {
     private readonly MetaEnergyService _energyService = energyService;

@@ -133,7 +133,7 @@ public abstract partial class QKProfiler<T, Sample, TComparer> : SingletonSceneO
         }
     }
 
-    protected override void OnGui(Gui gui)
+    protected override void OnOverlay(Gui gui)
     {
         if (!m_visible)
         {

@@ -4,7 +4,7 @@ namespace Velloran.Engine.Drawing;
 /// Makes the drawables below it sort as one, so that the parts of two cut-out figures never interleave. Its colour and its
 /// material's effects apply to all of them. Where groups nest, the outermost one counts.
 /// </summary>
-public sealed class SortingGroup : Drawable
+public sealed class DrawGroup : Drawable
 {
     public Color Color = Color.White;
 
