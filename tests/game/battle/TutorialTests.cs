@@ -37,6 +37,21 @@ public sealed class TutorialTests
         Assert.Null(game.Find<TutorialArrows>());
     }
 
+    [Theory]
+    [InlineData(0, "to walk")]
+    [InlineData(3, "Now fly!")]
+    public void The_advice_comes_back_after_a_pause(float secondsOfSteering, string advice)
+    {
+        using var game = new GameSession();
+        game.WaitFor<TutorialMessageBox>();
+        game.HoldStick(1, 0, secondsOfSteering);
+
+        game.Click("Pause");
+        game.Click("Resume");
+
+        Assert.Contains(advice, game.TextsOf(game.WaitFor<TutorialMessageBox>(seconds: 0.1f)).Single());
+    }
+
     [Fact]
     public void Only_the_portal_step_opens_the_portal_and_a_replay_is_recorded_once()
     {

@@ -10,6 +10,7 @@ public sealed class TutorialMobManager : Behaviour, IMobManager
     private TutorialLevelModel? _levelModel;
     private TutorialUiController _tutorialUiController = null!;
     private DateTime _startTime;
+    private bool _hasResumed;
 
     public event Action<EnemyModel>? EventEnemyDied;
 
@@ -50,6 +51,7 @@ public sealed class TutorialMobManager : Behaviour, IMobManager
         _startTime = Clock.Now;
         Level.EventHandler.EventTutorialEnded += OnTutorialEnded;
         Level.EventHandler.EventStepStarted += OnTutorialStepStarted;
+        Level.Gameplay.EventGameResume += OnGameResume;
         tutorial.Start();
     }
 
@@ -61,6 +63,16 @@ public sealed class TutorialMobManager : Behaviour, IMobManager
         LeaveHub();
         _loader?.Dispose();
         _loader = null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        // Not in the resume itself: a pop-up also resumes when it only makes way for the next one.
+        if (_hasResumed && Time.Scale > 0 && !_player.Model.HealthModel.IsDead)
+        {
+            _hasResumed = false;
+            _tutorialUiController.RestoreMessageBox();
+        }
     }
 
     private ITutorialManager QueueSteps()
@@ -97,6 +109,8 @@ public sealed class TutorialMobManager : Behaviour, IMobManager
         };
     }
 
+    private void OnGameResume() => _hasResumed = true;
+
     private void OnTutorialStepStarted(ITutorialStep step)
     {
         Analytics.LogTutorialStepStarted();
@@ -118,5 +132,6 @@ public sealed class TutorialMobManager : Behaviour, IMobManager
     {
         _levelModel?.EventHandler.EventTutorialEnded -= OnTutorialEnded;
         _levelModel?.EventHandler.EventStepStarted -= OnTutorialStepStarted;
+        _levelModel?.Gameplay.EventGameResume -= OnGameResume;
     }
 }

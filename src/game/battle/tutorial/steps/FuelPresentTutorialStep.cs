@@ -29,6 +29,7 @@ public sealed class FuelPresentTutorialStep : EngineTutorialStep
         yield return Wait.EndOfFrame;
 
         var message = new TutorialMessageBoxParameters(_message);
+        StepModel.UiController.Remember(message);
         StepModel.UiModule.Show(typeof(TutorialMessageBox), UiLayers.PopUp, message).Forget();
         yield return Wait.Seconds(_messageDuration);
         message.ClosePopup();

@@ -18,13 +18,13 @@ public sealed class TutorialMessageBox : TutorialPopup<TutorialMessageBoxParamet
         _textComponent.Text = parameters.Message;
         if (parameters.Duration > 0)
         {
-            StartRoutine(WaitAndExit(parameters.Duration));
+            StartRoutine(WaitAndExit(parameters));
         }
     }
 
-    private IEnumerator WaitAndExit(float duration)
+    private static IEnumerator WaitAndExit(TutorialMessageBoxParameters parameters)
     {
-        yield return Wait.Seconds(duration);
-        GoBack();
+        yield return Wait.Seconds(parameters.Duration);
+        parameters.ClosePopup();
     }
 }

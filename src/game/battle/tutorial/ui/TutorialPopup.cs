@@ -29,8 +29,6 @@ public abstract class TutorialPopup<TParameters> : ScreenBehaviour, IInfoShowabl
 
     protected abstract void Present(TParameters parameters);
 
-    protected void GoBack() => EventGoBack?.Invoke();
-
     protected override void OnFrame()
     {
         // Closed before this screen could listen. The layer does not hear a go-back during Show, so it happens here.
@@ -39,4 +37,6 @@ public abstract class TutorialPopup<TParameters> : ScreenBehaviour, IInfoShowabl
             GoBack();
         }
     }
+
+    private void GoBack() => EventGoBack?.Invoke();
 }

@@ -5,12 +5,26 @@ public sealed class TutorialUiController(VnUiModule uiModule)
 {
     private TutorialMessageBoxParameters? _messageBoxParameters;
     private TutorialArrowsParameters? _arrowsParameters;
+    private TutorialMessageBoxParameters? _latestMessage;
 
     public void ShowMessageBox(TutorialMessageBoxParameters parameters)
     {
         CloseMessageBox();
         _messageBoxParameters = parameters;
-        uiModule.Show(typeof(TutorialMessageBox), UiLayers.PopUp, parameters).Forget();
+        Remember(parameters);
+        Show(parameters);
+    }
+
+    /// <summary>Names the message that <see cref="RestoreMessageBox"/> brings back.</summary>
+    public void Remember(TutorialMessageBoxParameters parameters) => _latestMessage = parameters;
+
+    /// <summary>Shows the latest message unless it was closed. Its layer does not do so when a pop-up over it goes.</summary>
+    public void RestoreMessageBox()
+    {
+        if (_latestMessage is { IsClosed: false })
+        {
+            Show(_latestMessage);
+        }
     }
 
     public void CloseMessageBox()
@@ -31,4 +45,7 @@ public sealed class TutorialUiController(VnUiModule uiModule)
         _arrowsParameters?.ClosePopup();
         _arrowsParameters = null;
     }
+
+    private void Show(TutorialMessageBoxParameters message) =>
+        uiModule.Show(typeof(TutorialMessageBox), UiLayers.PopUp, message).Forget();
 }
