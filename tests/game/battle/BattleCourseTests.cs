@@ -100,6 +100,20 @@ public sealed class BattleCourseTests
     }
 
     [Fact]
+    public void A_lobby_popup_that_is_opened_while_the_first_room_loads_does_not_cover_the_battle()
+    {
+        var world = new StagedWorld("Placed");
+        using var game = GameSession.InLobby(world.Profile, world.Options);
+        var energy = game.WaitFor(() => game.FindButton("Energy"), "the energy button");
+
+        game.WaitFor<VnGameplayModule>().PlayTier(game.Meta.TierMetaService.Models[0].BalanceModel);
+        game.Click(energy);
+        game.RunSeconds(3);
+
+        Assert.IsType<CoreScreen>(Assert.Single(game.Screens));
+    }
+
+    [Fact]
     public void A_later_battle_hears_the_stick_once_a_frame()
     {
         using var game = new StagedWorld("Placed").Play();

@@ -11,7 +11,7 @@ public sealed class VnUiModule : UiModule
         Initilaze();
 
         var gameplay = dependencies.GameplayModule;
-        gameplay.EventShowBattleUi += () => Show(typeof(CoreScreen), UiLayers.FullScreen).Forget();
+        gameplay.EventShowBattleUi += ShowHud;
         gameplay.EventBattleEnd += CleatAllLayer;
         gameplay.EventMetaEntry += () => Show(typeof(MetaScreenContainer), UiLayers.FullScreen).Forget();
         gameplay.EventShowScreen += (type, layer, info) => Show(type, layer, info).Forget();
@@ -33,5 +33,12 @@ public sealed class VnUiModule : UiModule
         models.Add(new ContinueGameScreenModel(gameplay, meta, battle, activity));
         models.Add(new GameOverScreenModel(gameplay, ads));
         return models;
+    }
+
+    private void ShowHud()
+    {
+        // The lobby takes presses until the first level has loaded, and may have opened a pop-up meanwhile.
+        CleatLayer(UiLayers.PopUp);
+        Show(typeof(CoreScreen), UiLayers.FullScreen).Forget();
     }
 }
