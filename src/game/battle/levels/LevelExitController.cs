@@ -50,10 +50,7 @@ public sealed class LevelExitController : Behaviour
 
     protected override void OnDeactivated() => _opening.Cancel();
 
-    protected override void OnRemoved()
-    {
-        _enterEvent.StopAndRelease(fadeOut: false);
-    }
+    protected override void OnRemoved() => _enterEvent.StopAndRelease(fadeOut: false);
 
     protected override void OnOverlapContinues(Collider other)
     {

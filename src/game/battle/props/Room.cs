@@ -7,6 +7,7 @@ public class Room : Behaviour
     public BoxShape? Confiner;
     public RigConfiner? CameraRigCameraConfiner;
     public bool ResizeConfinerAutomatically = true;
+    public bool AutoDetectFirstRoomOnStart = true;
     public bool RoomVisited;
 
     public event Action? OnPlayerEntersRoomForTheFirstTime;

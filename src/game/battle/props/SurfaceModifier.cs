@@ -33,10 +33,7 @@ public sealed class SurfaceModifier : Behaviour, ISurface
         _eventInstance.Start();
     }
 
-    protected override void OnRemoved()
-    {
-        _eventInstance.StopAndRelease(fadeOut: true);
-    }
+    protected override void OnRemoved() => _eventInstance.StopAndRelease(fadeOut: true);
 
     protected override void OnOverlapBegan(Collider other)
     {

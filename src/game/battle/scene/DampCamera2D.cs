@@ -5,6 +5,9 @@ public sealed class DampCamera2D : Behaviour, IDisposable
 {
     private const float Distance = 10;
 
+    /// <summary>Units per second.</summary>
+    private const float MaxSpeed = 1000;
+
     /// <summary>Seconds; 0 or less follows without damping.</summary>
     [Editable] private float _smoothTime = 0.3f;
     [Editable] private Camera _camera = null!;
@@ -41,7 +44,8 @@ public sealed class DampCamera2D : Behaviour, IDisposable
         var goal = _target.ToWorldPoint(new Vector3(0, 0, -Distance));
         if (_smoothTime > 0)
         {
-            goal = Maths.SmoothDamp(position, goal, ref _velocity, _smoothTime, Time.Step);
+            var reachable = position.MoveTowards(goal, MaxSpeed * _smoothTime);
+            goal = Maths.SmoothDamp(position, reachable, ref _velocity, _smoothTime, Time.Step);
         }
 
         Transform.Position = goal with { X = position.X };

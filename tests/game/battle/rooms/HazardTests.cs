@@ -1,5 +1,6 @@
 namespace Velloran.Game.Tests;
 
+/// <summary>The hazards and surfaces of a room, as the hero meets them.</summary>
 public sealed class HazardTests
 {
     private const float Cell = RoomScale.Cell;
@@ -71,6 +72,20 @@ public sealed class HazardTests
         room.Run(3);
 
         Assert.Equal((false, false), (flame.IsAlive(), stalactite.IsAlive()));
+    }
+
+    [Fact]
+    public void The_sounds_of_untouched_hazards_go_with_their_level()
+    {
+        Assert.Equal(SoundsLeftBy("#######"), SoundsLeftBy("#%%V^^#"));
+
+        static int SoundsLeftBy(string hazards)
+        {
+            using var room = TestRoom.From($"#######\n#.....#\n{hazards}\n#.....#\n#H....#");
+            room.Level.SceneObject.Destroy();
+            room.Run(3);
+            return Sounds.InstanceCount;
+        }
     }
 
     [Fact]

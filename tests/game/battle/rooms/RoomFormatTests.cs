@@ -107,9 +107,10 @@ public sealed class RoomFormatTests
             #___#______#
             """);
 
-        var fire = LoadedContent.Field<CharacterFireTilesAbilityConfig>(level.GetInChildren<FlyingBoss>()!, "_characterFireTilesAbilityConfig");
+        var (flyer, laser) = (level.GetInChildren<FlyingBoss>()!, level.GetInChildren<LaserBoss>()!);
+        var fire = LoadedContent.Field<CharacterFireTilesAbilityConfig>(flyer, "_characterFireTilesAbilityConfig");
         Assert.Equal([-5, -1, 2], fire.Groups.Select(row => fire.FireTilemap.WorldToCell(row.Transform.Position).X));
-        Assert.Same(level.GetInChildren<BlasterContainer>(), LoadedContent.Field<BlasterContainer>(level.GetInChildren<LaserBoss>()!, "_blaster"));
+        Assert.Same(level.GetInChildren<BlasterContainer>(), LoadedContent.Field<BlasterContainer>(laser, "_blaster"));
     }
 
     [Fact]

@@ -32,10 +32,7 @@ public sealed class FirePlatform
         SetParticlesActive(false);
     }
 
-    public void Release()
-    {
-        _fireEvent.StopAndRelease(fadeOut: true);
-    }
+    public void Release() => _fireEvent.StopAndRelease(fadeOut: true);
 
     private async Task Loop(CancellationToken token)
     {

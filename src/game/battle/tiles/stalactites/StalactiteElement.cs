@@ -42,10 +42,7 @@ public sealed class StalactiteElement
 
     public void StartUpdate(CancellationToken token) => Watch(token).Forget();
 
-    public void Release()
-    {
-        _breakEvent.StopAndRelease(fadeOut: true);
-    }
+    public void Release() => _breakEvent.StopAndRelease(fadeOut: true);
 
     private async Task Watch(CancellationToken token)
     {
