@@ -107,7 +107,7 @@ public sealed class BattleCourseTests
         var energy = game.WaitFor(() => game.FindButton("Energy"), "the energy button");
 
         game.WaitFor<VnGameplayModule>().PlayTier(game.Meta.TierMetaService.Models[0].BalanceModel);
-        game.Click(energy);
+        energy.Press();
         game.RunSeconds(3);
 
         Assert.IsType<CoreScreen>(Assert.Single(game.Screens));

@@ -132,9 +132,15 @@ public sealed class BattleEndTests
         module.PlayTier(game.Meta.TierMetaService.Models[0].BalanceModel);
         Moments[moment](game);
 
-        game.Battle!.OnEventBattleEnd();
+        var (battle, lateEvents) = (game.Battle!, 0);
+        var level = game.Find<LevelManager>();
+        battle.OnEventBattleEnd();
+        battle.EventLevelPresentation += _ => lateEvents++;
+        battle.EventGameResume += () => lateEvents++;
+        level?.EventLevelExitControllerInited += () => lateEvents++;
 
         Assert.False(game.RunUntil(() => Time.Scale != 1, seconds: 12));
+        Assert.Equal(0, lateEvents);
         Assert.DoesNotContain(game.Screens, screen => screen.GetType().Namespace == typeof(CoreScreen).Namespace);
         Assert.Null(game.Find<CoreScene>());
         Assert.Empty(Scene.Roots.Except(lobbyRoots).Select(root => root.Name));
