@@ -35,7 +35,8 @@ public sealed class TemplateTests : IDisposable
         var second = copy.Instantiate();
 
         Assert.Null(template.PowerWhenCreated);
-        Assert.Equal(5, copy.PowerWhenCreated);
+        Assert.Equal(5 + 1, copy.PowerWhenCreated);
+        Assert.NotSame(template.Barrels[0], copy.Barrels[0]);
         foreach (var turret in new[] { copy, second })
         {
             Assert.Same(turret.Transform.Find("Arm/Muzzle"), turret.Barrels[0].Muzzle);
@@ -105,7 +106,7 @@ public sealed class TemplateTests : IDisposable
 
         public int? PowerWhenCreated { get; private set; }
 
-        protected override void OnCreate() => PowerWhenCreated = _power;
+        protected override void OnCreate() => PowerWhenCreated = _power + Barrels.Sum(barrel => barrel.Loader!._power);
     }
 
     private sealed class Barrel

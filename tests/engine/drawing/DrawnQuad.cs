@@ -1,6 +1,8 @@
 namespace Velloran.Engine.Tests;
 
-/// <summary>A quad as it reaches the GPU: its box in pixels from the screen's centre, its first colour as ABGR, and its batch's state.</summary>
+/// <summary>
+/// A quad as it reaches the GPU: its box in pixels from the screen's centre, its first colour as ABGR, and its batch's state.
+/// </summary>
 internal sealed record DrawnQuad(Rect Box, uint Color, DrawState State)
 {
     /// <summary>Draws the scene.</summary>

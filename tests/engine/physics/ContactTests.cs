@@ -45,6 +45,18 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void An_exception_in_one_overlap_does_not_hide_it_from_the_other_side()
+    {
+        var (faulty, other) = (Trigger(0, 0), Trigger(0, 0));
+        faulty.Then = () => throw new InvalidOperationException("boom");
+
+        _engine.RunFrames();
+
+        Assert.Equal(["began"], other.Events);
+        Assert.Contains("boom", Assert.Single(_engine.TakeProblems()));
+    }
+
+    [Fact]
     public void A_body_hears_of_its_childs_collider_which_begins_anew_when_switched_on_again()
     {
         var carrier = _engine.Spawn("""

@@ -91,6 +91,57 @@ public sealed class RoutineTests : IDisposable
         }
     }
 
+    [Fact]
+    public void What_another_thread_finishes_resumes_in_the_next_frame_on_the_main_thread()
+    {
+        var signal = new TaskCompletionSource();
+        var resumedOn = Resume();
+        var worker = new Thread(signal.SetResult);
+
+        worker.Start();
+        worker.Join();
+        Assert.False(resumedOn.IsCompleted);
+        _engine.RunFrames();
+
+        Assert.EndsWith($"a.frame thread{Environment.CurrentManagedThreadId} a.late", Recorder.Take());
+
+        async Task Resume()
+        {
+            await signal.Task;
+            Recorder.Journal.Add($"thread{Environment.CurrentManagedThreadId}");
+        }
+    }
+
+    [Fact]
+    public void A_failing_step_ends_its_routine_alone_and_a_destroyed_host_takes_its_delayed_calls_along()
+    {
+        var doomed = Recorder.On("b");
+        doomed.CallAfter(0f, () => Recorder.Journal.Add("orphan"));
+        doomed.DestroyNow();
+        _host.Enabled = false;
+        _host.CallAfter(0f, () => throw new InvalidOperationException("boom"));
+        _host.StartRoutine(Note("after", [null]));
+        Recorder.Take();
+
+        _engine.RunFrames(2);
+
+        Assert.Equal("after", Recorder.Take());
+        Assert.Contains("boom", Assert.Single(_engine.TakeProblems()));
+    }
+
+    [Fact]
+    public void A_load_never_finishes_in_the_frame_that_asked_for_it()
+    {
+        LoadRequest? request = null;
+        _host.Reaction = _ => request ??= Assets.LoadAsync<TextFile>("Missing");
+
+        _engine.RunFrames();
+        Assert.False(request!.IsDone);
+
+        _engine.RunFrames();
+        Assert.True(request.IsDone);
+    }
+
     private static IEnumerator Note(string name, params object?[] waits)
     {
         foreach (var wait in waits)

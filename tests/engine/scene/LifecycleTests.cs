@@ -19,11 +19,51 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void Time_scale_zero_stops_steps_but_not_frames_and_a_long_frame_is_clamped()
+    public void Clicks_open_a_frame_animators_precede_the_late_callbacks_and_destruction_and_saving_close_it()
+    {
+        var button = _engine.Spawn("""
+            components:
+              { WidgetLayer: , WidgetBox: { Anchor: Fill }, Picture: , Button: , Animator: { States: { Go: { loop: 1, Arm.x: 1 } } } }
+            children: { Arm: }
+            """).Require<Button>();
+        var arm = button.Transform.Children[0];
+        button.Get<Animator>()!.Enabled = false;
+        button.Clicked += () =>
+        {
+            button.Get<Animator>()!.Enabled = true;
+            var made = Recorder.On("a");
+            made.Reaction = callback =>
+            {
+                Recorder.Journal[^1] += arm.LocalPosition.X == 0 ? "" : "*";
+                Preferences.SetString("last", callback);
+            };
+            made.StartRoutine(AtEndOfFrame());
+            made.SceneObject.Destroy();
+        };
+
+        _engine.Click(button.ScreenCenter);
+
+        Assert.Equal("a.create a.on a.start a.step a.frame a.late* end a.off* a.removed*", Recorder.Take());
+        Assert.Contains("removed", File.ReadAllText(Preferences.FilePath));
+
+        static IEnumerator AtEndOfFrame()
+        {
+            yield return Wait.EndOfFrame;
+            Recorder.Journal.Add("end");
+        }
+    }
+
+    [Fact]
+    public void Time_scale_zero_stops_steps_but_not_frames_and_no_frame_takes_many_steps()
     {
         Recorder.On("a");
         _engine.Host.RunFrame(60f);
         Assert.InRange(Recorder.Journal.Count(entry => entry == "a.step"), 1, 3);
+        Recorder.Take();
+
+        Time.Scale = 100f;
+        _engine.RunFrames();
+        Assert.InRange(Recorder.Journal.Count(entry => entry == "a.step"), 4, 10);
         Recorder.Take();
 
         Time.Scale = 0f;
@@ -56,6 +96,25 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.Equal("root.create shown.create root.on shown.on root.off shown.off", Recorder.Take());
         Assert.Equal(["root", "shown"], copy.GetAllInChildren<Behaviour>().Select(found => found.SceneObject.Name));
+    }
+
+    [Fact]
+    public void A_search_goes_depth_first_from_the_root_and_judges_each_descendant_by_its_own_flag()
+    {
+        var root = _engine.Spawn("""
+            name: root
+            active: false
+            components: { EarlyRecorder: , Recorder: }
+            children:
+              off: { active: false, components: { BoxShape: , Recorder: } }
+              first: { children: { deep: { components: { CircleShape: , Recorder: } } } }
+              second: { components: { BoxShape: , Recorder: } }
+            """);
+
+        Assert.IsType<EarlyRecorder>(root.Get<Recorder>());
+        Assert.Equal("deep", root.GetInChildren<Collider>()!.SceneObject.Name);
+        Assert.Equal("off", root.GetInChildren<Collider>(includeInactive: true)!.SceneObject.Name);
+        Assert.Equal(["root", "root", "deep", "second"], root.GetAllInChildren<Recorder>().Select(found => found.SceneObject.Name));
     }
 
     [Fact]
@@ -99,6 +158,25 @@ public sealed class LifecycleTests : IDisposable
 
         Assert.EndsWith("a.frame b.frame a.late b.late", Recorder.Take());
         Assert.Contains("boom", Assert.Single(_engine.TakeProblems()));
+    }
+
+    [Fact]
+    public void A_log_listener_is_called_at_once_and_may_log_itself()
+    {
+        List<string> heard = [];
+        EngineLog.Received += (message, _, _) =>
+        {
+            heard.Add(message);
+            if (message == "outer")
+            {
+                EngineLog.Info("inner");
+                heard.Add("back");
+            }
+        };
+
+        EngineLog.Info("outer");
+
+        Assert.Equal(["outer", "inner", "back"], heard);
     }
 
     [Fact]

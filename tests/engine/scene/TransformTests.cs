@@ -54,5 +54,13 @@ public sealed class TransformTests : IDisposable
         Assert.Equal(7, Dice.Range(7, 7));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual}");
+    [Fact]
+    public void Zero_has_no_direction_but_a_positive_sign_and_interpolation_stays_between_its_ends()
+    {
+        Assert.Equal((Vector2.Zero, Vector3.Zero, 1f), (Vector2.Zero.Normalized, Vector3.Zero.Normalized, Maths.Sign(0f)));
+        Assert.Equal((2f, 4f), (Maths.Lerp(2f, 4f, -1f), Maths.Lerp(2f, 4f, 9f)));
+    }
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-4f, $"{actual}");
 }

@@ -62,7 +62,10 @@ public sealed class WidgetTests : IDisposable
     [InlineData("Holder: { children: { Ok: { components: { Button: { Interactable: false } } } } }", false)]
     public void A_click_reaches_a_button_only_when_nothing_covers_clips_or_disables_it(string change, bool fires)
     {
-        Assets.Define("Kit/Dialog.yaml", "{ extends: Kit/Screen, children: { Holder: { children: { Ok: { extends: Kit/Button, position: [-50, 0] } } } } }");
+        Assets.Define("Kit/Dialog.yaml", """
+            extends: Kit/Screen
+            children: { Holder: { children: { Ok: { extends: Kit/Button, position: [-50, 0] } } } }
+            """);
         var button = Watch(_engine.Spawn($"extends: Kit/Dialog\nchildren:\n  {change}"));
 
         Assert.Equal(fires, button.IsReachable);
@@ -85,6 +88,22 @@ public sealed class WidgetTests : IDisposable
         _engine.RunFrames();
 
         Assert.Equal(0, _clicks);
+    }
+
+    [Fact]
+    public void The_release_goes_to_where_the_press_went()
+    {
+        var screen = _engine.Spawn("""
+            extends: Kit/Screen
+            children: { Left: { extends: Kit/Button, position: [-300, 0] }, Right: { extends: Kit/Button, position: [300, 0] } }
+            """);
+        var (left, right) = (screen.Transform.Children[0].SceneObject, screen.Transform.Children[1].SceneObject);
+        var (pressed, other) = (left.Add<PressLog>(), right.Add<PressLog>());
+
+        Drag(left.Require<Button>().ScreenCenter, new Vector2(600f, 0f));
+
+        Assert.Equal(["pressed", "released"], pressed.Events);
+        Assert.Empty(other.Events);
     }
 
     [Fact]
@@ -124,5 +143,14 @@ public sealed class WidgetTests : IDisposable
         _engine.RunFrames();
         _engine.Input.SetButton(false);
         _engine.RunFrames();
+    }
+
+    private sealed class PressLog : Behaviour, IPressHandler, IReleaseHandler
+    {
+        public List<string> Events { get; } = [];
+
+        public void OnPressed(PointerEvent pointer) => Events.Add("pressed");
+
+        public void OnReleased(PointerEvent pointer) => Events.Add("released");
     }
 }
