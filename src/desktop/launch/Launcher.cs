@@ -76,7 +76,9 @@ public sealed class Launcher
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var window = new GameWindow(host) { Shown = Shown };
-        (Assets.Load<SceneObject>("Scenes/Start") ?? throw new ContentException(new("Scenes/Start.yaml", 1), "the file is missing")).Instantiate();
+        var start = Assets.Load<SceneObject>("Scenes/Start")
+            ?? throw new ContentException(new("Scenes/Start.yaml", 1), "the file is missing");
+        start.Instantiate();
         window.Run();
 
         host.Dispose();

@@ -1,6 +1,8 @@
 namespace Velloran.Engine.Audio;
 
-/// <summary>Carries out the engine's sound commands. A voice number is never reused, and commands for a finished voice are harmless.</summary>
+/// <summary>
+/// Carries out the engine's sound commands. A voice number is never reused, and commands for a finished voice are harmless.
+/// </summary>
 public interface ISpeakers
 {
     /// <summary>Plays a clip from its start, at <paramref name="pitch"/> times its speed.</summary>

@@ -10,7 +10,9 @@ public enum SoundLoop
     UntilCue,
 }
 
-/// <summary>A baked sound, as the bake tool lists it. Times are in seconds; <paramref name="File"/> is relative to the baked folder.</summary>
+/// <summary>
+/// A baked sound, as the bake tool lists it. Times are in seconds; <paramref name="File"/> is relative to the baked folder.
+/// </summary>
 public sealed record SoundClip(string Path, string File, float Length)
 {
     public SoundLoop Loop { get; init; }

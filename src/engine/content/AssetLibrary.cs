@@ -25,12 +25,16 @@ internal sealed class AssetLibrary
     private TemplateExpander[] Expanders =>
         field ??= [.. Types.DerivedFrom(typeof(TemplateExpander)).Select(type => (TemplateExpander)TypeSchema.Of(type).Create())];
 
-    public object? Load(string path, Type type) => type == typeof(Sprite) ? SpriteAtlas.Find(path) : Files.Find(path) is not { } file ? null : Load(file) switch
+    public object? Load(string path, Type type)
     {
-        var asset when type.IsInstanceOfType(asset) => asset,
-        SceneObject template => template.Components.FirstOrDefault(type.IsInstanceOfType),
-        _ => null,
-    };
+        if (type == typeof(Sprite))
+        {
+            return SpriteAtlas.Find(path);
+        }
+
+        var asset = Files.Find(path) is { } file ? Load(file) : null;
+        return type.IsInstanceOfType(asset) ? asset : (asset as SceneObject)?.Components.FirstOrDefault(type.IsInstanceOfType);
+    }
 
     public object Load(ContentFile file)
     {

@@ -23,7 +23,8 @@ public static class Assets
     public static IReadOnlyList<string> List(string folder = "")
     {
         var prefix = folder.Length == 0 ? "" : folder.TrimEnd('/') + "/";
-        return [.. AssetLibrary.Current.Files.Paths.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)).Order(StringComparer.Ordinal)];
+        return [.. AssetLibrary.Current.Files.Paths.Where(path => path.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))
+            .Order(StringComparer.Ordinal)];
     }
 
     /// <summary>Adds a file from memory, or replaces one that has not been loaded yet. The name includes the extension.</summary>

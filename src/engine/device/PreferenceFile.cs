@@ -47,7 +47,8 @@ internal sealed class PreferenceFile(string path)
             using var document = JsonDocument.Parse(File.ReadAllBytes(file));
             return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
         {
             EngineLog.Warning($"{file} cannot be read and will be set aside: {failure.Message}");
             _unreadable.Enqueue(file);

@@ -1,6 +1,8 @@
 namespace Velloran.Engine.Device;
 
-/// <summary>Holds the preferences in memory and writes them when they have changed. A failed write loses nothing and is tried again.</summary>
+/// <summary>
+/// Holds the preferences in memory and writes them when they have changed. A failed write loses nothing and is tried again.
+/// </summary>
 internal sealed class PreferenceStore
 {
     private const float SecondsBetweenRetries = 2f;

@@ -20,5 +20,6 @@ public readonly record struct Bounds([property: Editable] Vector3 Center, [prope
     /// <summary>The smallest box that holds this one after a transformation.</summary>
     public Bounds Transformed(in Matrix4x4 matrix) => new(
         Vector3.Transform(Center, matrix),
-        Vector3.Abs(matrix.X.AsVector3() * Size.X) + Vector3.Abs(matrix.Y.AsVector3() * Size.Y) + Vector3.Abs(matrix.Z.AsVector3() * Size.Z));
+        Vector3.Abs(matrix.X.AsVector3() * Size.X) + Vector3.Abs(matrix.Y.AsVector3() * Size.Y)
+            + Vector3.Abs(matrix.Z.AsVector3() * Size.Z));
 }

@@ -33,7 +33,8 @@ public sealed class Curve : IContentValue<Curve>
         return _keys[^1].Value;
     }
 
-    private static Key ReadKey(ContentList key) => new(key[0].AsFloat(), key[1].AsFloat(), key.Count > 2 ? key[2].AsEnum<Ease>() : Ease.Linear);
+    private static Key ReadKey(ContentList key) =>
+        new(key[0].AsFloat(), key[1].AsFloat(), key.Count > 2 ? key[2].AsEnum<Ease>() : Ease.Linear);
 
     public readonly record struct Key(float Time, float Value, Ease Ease = Ease.Linear);
 }

@@ -21,11 +21,14 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
     public static Rect FromCenter(Vector2 center, Vector2 size) => new(center - size / 2f, size);
 
     public static Rect Read(ContentNode node) =>
-        node.AsNumbers() is [var x, var y, var width, var height] ? new Rect(x, y, width, height) : throw node.Error("expected [x, y, width, height]");
+        node.AsNumbers() is [var x, var y, var width, var height]
+            ? new Rect(x, y, width, height)
+            : throw node.Error("expected [x, y, width, height]");
 
     public bool Contains(Vector2 point) => point.X >= X && point.Y >= Y && point.X < X + Width && point.Y < Y + Height;
 
-    public bool Overlaps(Rect other) => X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
+    public bool Overlaps(Rect other) =>
+        X < other.X + other.Width && other.X < X + Width && Y < other.Y + other.Height && other.Y < Y + Height;
 
     /// <summary>What both cover; it has no area when they are apart.</summary>
     public Rect Intersection(Rect other)

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Velloran.Engine;
 
-/// <summary>Gives live behaviours their start and their recurring callbacks. Only those that override a callback are listed for it.</summary>
+/// <summary>
+/// Gives live behaviours their start and their recurring callbacks. Only those that override a callback are listed for it.
+/// </summary>
 internal sealed class BehaviourScheduler
 {
     private readonly Queue<Behaviour> _starting = new();

@@ -8,7 +8,10 @@ public static class Lifetime
     /// <summary>False for null and for anything of the scene that has been destroyed.</summary>
     public static bool IsAlive<T>([NotNullWhen(true)] this T? value) => value is not (null or ISceneMember { IsDestroyed: true });
 
-    /// <summary>Copies the whole object that <paramref name="original"/> belongs to, keeping its local pose, and returns the matching part.</summary>
+    /// <summary>
+    /// Copies the whole object that <paramref name="original"/> belongs to, keeping its local pose, and returns the matching
+    /// part.
+    /// </summary>
     public static T Instantiate<T>(this T original, Transform? parent = null)
         where T : class, ISceneMember
     {
@@ -17,7 +20,9 @@ public static class Lifetime
         return copy;
     }
 
-    /// <summary>Copies the whole object that <paramref name="original"/> belongs to, at a world pose, and returns the matching part.</summary>
+    /// <summary>
+    /// Copies the whole object that <paramref name="original"/> belongs to, at a world pose, and returns the matching part.
+    /// </summary>
     public static T Instantiate<T>(this T original, Vector3 position, Quaternion rotation, Transform? parent = null)
         where T : class, ISceneMember
     {

@@ -5,7 +5,8 @@ namespace Velloran.Engine;
 /// <summary>Calls methods that content names.</summary>
 public static class NamedCalls
 {
-    private const BindingFlags OwnMethods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMethods =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>
     /// Calls the method of that name, public or not, on every component of an object. One without parameters is called without

@@ -23,7 +23,8 @@ internal readonly struct ReferenceReader(AssetLibrary library, SceneObject? owne
 
         var candidates = target.Components.Where(type.IsInstanceOfType).ToList();
         return parts is [_, var key] && candidates.Count > 0
-            ? candidates.Find(component => component.ContentKey == key) ?? throw node.Unknown("component", key, candidates.Select(found => found.ContentKey!))
+            ? candidates.Find(component => component.ContentKey == key)
+                ?? throw node.Unknown("component", key, candidates.Select(found => found.ContentKey!))
             : candidates.FirstOrDefault() ?? throw node.Error($"'{text}' has no {type.Name}");
     }
 
@@ -35,13 +36,15 @@ internal readonly struct ReferenceReader(AssetLibrary library, SceneObject? owne
         }
 
         var depth = owner.ToString().Length;
-        return owner.Transform.Find(path)?.SceneObject ?? throw node.Unknown("object", path, owner.Tree().Select(found => "." + found.ToString()[depth..]));
+        return owner.Transform.Find(path)?.SceneObject
+            ?? throw node.Unknown("object", path, owner.Tree().Select(found => "." + found.ToString()[depth..]));
     }
 
     private SceneObject LoadTemplate(string path, ContentNode node)
     {
         var file = library.Files.Find(path)
-            ?? throw node.Unknown("reference", path, library.Files.Paths.Concat(owner?.Components.Select(sibling => sibling.ContentKey!) ?? []));
+            ?? throw node.Unknown(
+                "reference", path, library.Files.Paths.Concat(owner?.Components.Select(sibling => sibling.ContentKey!) ?? []));
         return library.Load(file) as SceneObject ?? throw node.Error($"'{path}' is not a template");
     }
 }

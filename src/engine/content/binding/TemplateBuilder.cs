@@ -1,6 +1,8 @@
 namespace Velloran.Engine.Content;
 
-/// <summary>Builds one template in two passes: first all objects and components, then the fields, which may point anywhere in the tree.</summary>
+/// <summary>
+/// Builds one template in two passes: first all objects and components, then the fields, which may point anywhere in the tree.
+/// </summary>
 internal sealed class TemplateBuilder(AssetLibrary library)
 {
     private readonly List<(Component Component, ContentMap Fields)> _unfilled = [];

@@ -6,7 +6,8 @@ namespace Velloran.Engine.Content;
 /// <summary>What content and instantiation know about a type, worked out once: how to make one, and its editable members.</summary>
 public sealed class TypeSchema
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, TypeSchema> Known = new();
 
@@ -16,7 +17,7 @@ public sealed class TypeSchema
     {
         _type = type;
         CanCreate = type.IsValueType || (!type.IsAbstract && type.GetConstructor(OwnMembers, Type.EmptyTypes) is not null);
-        if (type.GetInterfaces().FirstOrDefault(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IContentValue<>)) is { } reads
+        if (type.GetInterfaces().FirstOrDefault(IsContentValue) is { } reads
             && reads.GenericTypeArguments[0] == type)
         {
             SelfReader = typeof(TypeSchema).GetMethod(nameof(ReadSelf), BindingFlags.Static | BindingFlags.NonPublic)!
@@ -47,6 +48,8 @@ public sealed class TypeSchema
 
     private static object? ReadSelf<T>(ContentNode node) where T : IContentValue<T> => T.Read(node);
 
+    private static bool IsContentValue(Type face) => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IContentValue<>);
+
     private static bool IsEditable(MemberInfo member) => member switch
     {
         FieldInfo { IsPublic: true, IsInitOnly: false } field when IsData(field.FieldType) => true,
@@ -56,11 +59,13 @@ public sealed class TypeSchema
 
     /// <summary>A public field that holds a callback, or an object that only code can make, is run-time state.</summary>
     private static bool IsData(Type type) =>
-        type.IsArray || type.IsAbstract || type.IsAssignableTo(typeof(ISceneMember)) || Of(type) is { CanCreate: true } or { IsShared: true } or { SelfReader: not null };
+        type.IsArray || type.IsAbstract || type.IsAssignableTo(typeof(ISceneMember))
+            || Of(type) is { CanCreate: true } or { IsShared: true } or { SelfReader: not null };
 
     private EditableMember[] FindMembers() =>
     [
         .. _type.BaseType is { } parent ? Of(parent).Members : [],
-        .. _type.GetFields(OwnMembers).Concat<MemberInfo>(_type.GetProperties(OwnMembers)).Where(IsEditable).Select(member => new EditableMember(member)),
+        .. _type.GetFields(OwnMembers).Concat<MemberInfo>(_type.GetProperties(OwnMembers)).Where(IsEditable)
+            .Select(member => new EditableMember(member)),
     ];
 }

@@ -12,7 +12,8 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? owner)
         var schema = TypeSchema.Of(target.GetType());
         foreach (var (name, node) in fields.Where(field => field.Key != "type"))
         {
-            var member = schema.Find(name) ?? throw node.Unknown($"field of {target.GetType().Name}", name, schema.Members.Select(known => known.Name));
+            var member = schema.Find(name)
+                ?? throw node.Unknown($"field of {target.GetType().Name}", name, schema.Members.Select(known => known.Name));
             member.Check(node);
             member.Set(target, Read(node, member.Type, node is ContentMap ? member.Get(target) : null));
         }
@@ -23,11 +24,14 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? owner)
     {
         if (node.IsNull)
         {
-            return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null ? null : throw node.Error($"a {type.Name} cannot be empty");
+            return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null
+                ? null
+                : throw node.Error($"a {type.Name} cannot be empty");
         }
 
         type = Nullable.GetUnderlyingType(type) ?? type;
-        return ReadSimple(node, type) ?? ReadCollection(node, type) ?? TypeSchema.Of(type).SelfReader?.Invoke(node) ?? ReadObject(node, type, existing);
+        return ReadSimple(node, type) ?? ReadCollection(node, type) ?? TypeSchema.Of(type).SelfReader?.Invoke(node)
+            ?? ReadObject(node, type, existing);
     }
 
     private static object? ReadSimple(ContentNode node, Type type) => type switch
@@ -88,7 +92,8 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? owner)
         var dictionary = (IDictionary)TypeSchema.Of(type).Create();
         foreach (var (key, value) in entries.Where(entry => !entry.Value.IsNull))
         {
-            dictionary.Add(Read(new ContentScalar(value.Source, key, isQuoted: true), type.GenericTypeArguments[0])!, Read(value, type.GenericTypeArguments[1]));
+            var typedKey = Read(new ContentScalar(value.Source, key, isQuoted: true), type.GenericTypeArguments[0])!;
+            dictionary.Add(typedKey, Read(value, type.GenericTypeArguments[1]));
         }
 
         return dictionary;

@@ -1,7 +1,8 @@
 namespace Velloran.Engine.Content;
 
 /// <summary>A sequence of nodes.</summary>
-public sealed class ContentList(ContentSource source, IEnumerable<ContentNode>? items = null) : ContentNode(source), IReadOnlyList<ContentNode>
+public sealed class ContentList(ContentSource source, IEnumerable<ContentNode>? items = null)
+    : ContentNode(source), IReadOnlyList<ContentNode>
 {
     private readonly List<ContentNode> _items = [.. items ?? []];
 

@@ -27,7 +27,8 @@ public abstract class ContentNode(ContentSource source)
 
     public ContentMap AsMap() => this as ContentMap ?? (IsBlank ? new ContentMap(Source) : throw Error("expected names with values"));
 
-    public float AsFloat() => float.TryParse(AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && !float.IsNaN(value)
+    public float AsFloat() =>
+        float.TryParse(AsText(), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && !float.IsNaN(value)
         ? value
         : throw Error($"expected a number, not '{AsText()}'");
 
@@ -44,7 +45,8 @@ public abstract class ContentNode(ContentSource source)
     {
         if (this is ContentList flags)
         {
-            return Enum.ToObject(type, flags.Aggregate(0L, (bits, flag) => bits | Convert.ToInt64(flag.AsEnum(type), CultureInfo.InvariantCulture)));
+            return Enum.ToObject(
+                type, flags.Aggregate(0L, (bits, flag) => bits | Convert.ToInt64(flag.AsEnum(type), CultureInfo.InvariantCulture)));
         }
 
         return Enum.IsDefined(type, AsText()) ? Enum.Parse(type, AsText()) : throw Unknown(type.Name, AsText(), Enum.GetNames(type));
@@ -65,7 +67,8 @@ public abstract class ContentNode(ContentSource source)
     public IReadOnlyList<ContentList> AsKeyframes()
     {
         var keys = AsList().Select(key => key.AsList()).ToList();
-        if (keys.Count == 0 || keys.Any(key => key.Count < 2) || keys.Zip(keys.Skip(1)).Any(pair => pair.First[0].AsFloat() > pair.Second[0].AsFloat()))
+        if (keys.Count == 0 || keys.Any(key => key.Count < 2)
+            || keys.Zip(keys.Skip(1)).Any(pair => pair.First[0].AsFloat() > pair.Second[0].AsFloat()))
         {
             throw Error("expected keys [time, value] in order of time");
         }

@@ -51,7 +51,8 @@ public sealed class ContentParser
         var source = Here;
         if (_parser.TryConsume<AnchorAlias>(out var alias))
         {
-            return _anchors.GetValueOrDefault(alias.Value)?.Clone() ?? throw new ContentException(source, $"unknown anchor '{alias.Value}'");
+            return _anchors.GetValueOrDefault(alias.Value)?.Clone()
+                ?? throw new ContentException(source, $"unknown anchor '{alias.Value}'");
         }
 
         var start = _parser.Consume<NodeEvent>();

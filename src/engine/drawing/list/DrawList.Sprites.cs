@@ -32,7 +32,8 @@ public sealed partial class DrawList
         var borders = Vector2.Max((sprite.BorderMin + sprite.BorderMax) * borderScale, new Vector2(float.Epsilon));
         var scale = borderScale * Vector2.Clamp(area.Size / borders, Vector2.Zero, Vector2.One);
         ReadOnlySpan<Vector2> edges = [area.Min, area.Min + sprite.BorderMin * scale, area.Max - sprite.BorderMax * scale, area.Max];
-        ReadOnlySpan<Vector2> cuts = [Vector2.Zero, sprite.BorderMin / sprite.Size, Vector2.One - sprite.BorderMax / sprite.Size, Vector2.One];
+        ReadOnlySpan<Vector2> cuts =
+            [Vector2.Zero, sprite.BorderMin / sprite.Size, Vector2.One - sprite.BorderMax / sprite.Size, Vector2.One];
         var toScreen = matrix * _view;
         for (var y = 0; y < 3; y++)
         {

@@ -40,5 +40,6 @@ public sealed class MeshMaterial : ConfigAsset
 
     private static int ChannelOf(ByteColor selector) => selector.B > 0 ? 0 : selector.G > 0 ? 1 : selector.R > 0 ? 2 : 3;
 
-    private Color Straight(Color color) => Premultiplied && color.A > 0f ? new Color(color.R / color.A, color.G / color.A, color.B / color.A, color.A) : color;
+    private Color Straight(Color color) =>
+        Premultiplied && color.A > 0f ? new Color(color.R / color.A, color.G / color.A, color.B / color.A, color.A) : color;
 }

@@ -30,7 +30,8 @@ public sealed class MeshView : Drawable
             if (indices[i] != indices[i + 1])
             {
                 var (page, first) = material.Shade(mesh, indices[i]);
-                list.Triangle(page, first, material.Shade(mesh, indices[i + 1]).Corner, material.Shade(mesh, indices[i + 2]).Corner, matrix);
+                list.Triangle(
+                    page, first, material.Shade(mesh, indices[i + 1]).Corner, material.Shade(mesh, indices[i + 2]).Corner, matrix);
             }
         }
     }

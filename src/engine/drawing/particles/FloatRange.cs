@@ -5,7 +5,8 @@ public readonly record struct FloatRange(float Min, float Max) : IContentValue<F
 {
     public static implicit operator FloatRange(float value) => new(value, value);
 
-    public static FloatRange Read(ContentNode node) => node is ContentScalar ? node.AsFloat() : new FloatRange(node.AsVector2().X, node.AsVector2().Y);
+    public static FloatRange Read(ContentNode node) =>
+        node is ContentScalar ? node.AsFloat() : new FloatRange(node.AsVector2().X, node.AsVector2().Y);
 
     public float At(float share) => float.Lerp(Min, Max, share);
 }

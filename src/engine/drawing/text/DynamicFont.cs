@@ -41,7 +41,9 @@ public sealed class DynamicFont
 
         var font = Font.Of(weight);
         return font.Has(character) && font[character].Fill is var shape
-            ? new GlyphInfo(Pixels(shape.Min), Pixels(shape.Max), Maths.RoundToInt(shape.Advance * size), shape.UvAt(Vector2.Zero), shape.UvAt(Vector2.One))
+            ? new GlyphInfo(
+                Pixels(shape.Min), Pixels(shape.Max), Maths.RoundToInt(shape.Advance * size),
+                shape.UvAt(Vector2.Zero), shape.UvAt(Vector2.One))
             : null;
 
         Int2 Pixels(Vector2 ems) => new(Maths.RoundToInt(ems.X * size), Maths.RoundToInt(ems.Y * size));

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Velloran.Engine.Physics;
 
-/// <summary>Remembers which colliders touch. It tells their behaviours when a touch begins and continues, and when an overlap ends.</summary>
+/// <summary>
+/// Remembers which colliders touch. It tells their behaviours when a touch begins and continues, and when an overlap ends.
+/// </summary>
 internal sealed class ContactBook
 {
     private readonly Dictionary<(int, int), Touch> _touches = [];

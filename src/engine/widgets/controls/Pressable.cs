@@ -1,6 +1,8 @@
 namespace Velloran.Engine.Widgets;
 
-/// <summary>What buttons and toggles share: they swell under the pointer, squash when held, and dim and stay silent when not interactable.</summary>
+/// <summary>
+/// What buttons and toggles share: they swell under the pointer, squash when held, and dim and stay silent when not interactable.
+/// </summary>
 public abstract class Pressable : Behaviour, IPressHandler, IReleaseHandler, IClickHandler
 {
     private const float SwellPerSquash = 0.4f;

@@ -31,5 +31,6 @@ public sealed class Label : Graphic
 
     private protected override Rect NaturalArea => default;
 
-    public override void Draw(DrawList list) => list.Text(Layout, Area, DrawnMatrix, Color, OutlineColor.WithAlpha(OutlineColor.A * Outline));
+    public override void Draw(DrawList list) =>
+        list.Text(Layout, Area, DrawnMatrix, Color, OutlineColor.WithAlpha(OutlineColor.A * Outline));
 }

@@ -10,7 +10,7 @@ public sealed class Gui
 
     private static readonly Rect WholeScreen = new(Vector2.Zero, Display.Size);
 
-    private readonly GuiTheme _defaultSkin = new();
+    private readonly GuiTheme _defaultTheme = new();
     private List<(Rect Area, int Depth)> _solid = [];
     private List<(Rect Area, int Depth)> _solidBefore = [];
     private Vector2 _pressPoint;
@@ -18,7 +18,7 @@ public sealed class Gui
     private bool _hasPainted;
     private Rect _clip = WholeScreen;
 
-    public Gui() => Theme = _defaultSkin;
+    public Gui() => Theme = _defaultTheme;
 
     /// <summary>Lower depths are in front. This and the next three are reset for each behaviour.</summary>
     public int Depth { get; set; }
@@ -48,7 +48,8 @@ public sealed class Gui
 
     public void Box(Rect area) => PaintSolid(area, "", Theme.Box);
 
-    public void Label(Rect area, string text, GuiLook? style = null) => Canvas.Paint(area, _clip, Depth, text, style ?? Theme.Label, Color.White, Enabled);
+    public void Label(Rect area, string text, GuiLook? style = null) =>
+        Canvas.Paint(area, _clip, Depth, text, style ?? Theme.Label, Color.White, Enabled);
 
     /// <summary>The height that <see cref="Label"/> needs for a text.</summary>
     public float HeightOf(string text, float width, GuiLook? style = null) => Canvas.HeightOf(text, style ?? Theme.Label, width);
@@ -80,7 +81,9 @@ public sealed class Gui
         return new GuiColumn(new Vector2(window.X, window.Y - position.Y), window.Width - Theme.ScrollBarWidth);
     }
 
-    /// <summary>Paints the scroll bar, if the column needs one, and returns the position after the wheel and the bar have moved it.</summary>
+    /// <summary>
+    /// Paints the scroll bar, if the column needs one, and returns the position after the wheel and the bar have moved it.
+    /// </summary>
     public Vector2 EndScroll(GuiColumn column, Vector2 position)
     {
         var window = _clip;
@@ -121,7 +124,7 @@ public sealed class Gui
 
         foreach (var painter in painters)
         {
-            (Depth, Theme, Enabled, BackgroundColor, _clip) = (0, _defaultSkin, true, Color.White, WholeScreen);
+            (Depth, Theme, Enabled, BackgroundColor, _clip) = (0, _defaultTheme, true, Color.White, WholeScreen);
             painter.Call(Callback.Gui);
         }
     }
@@ -141,7 +144,8 @@ public sealed class Gui
             Controls.Add((caption, Flip(area.Center)));
         }
 
-        var clicked = Enabled && !_isClickSpent && Pointer.WentUp && !Pointer.State.WasCancelled && Reaches(area, _pressPoint) && Reaches(area, PointerPoint);
+        var clicked = Enabled && !_isClickSpent && Pointer.WentUp && !Pointer.State.WasCancelled && Reaches(area, _pressPoint)
+            && Reaches(area, PointerPoint);
         _isClickSpent |= clicked;
         return clicked;
     }

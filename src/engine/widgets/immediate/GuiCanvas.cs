@@ -50,7 +50,8 @@ internal sealed class GuiCanvas : Drawable
         }
 
         var layout = _layouts[_patches.Count];
-        layout.Set(text, new TextStyle(style.FontSize, FontWeight.SemiBold, style.Alignment), new Vector2(width - 2f * TextInset, float.PositiveInfinity));
+        var room = new Vector2(width - 2f * TextInset, float.PositiveInfinity);
+        layout.Set(text, new TextStyle(style.FontSize, FontWeight.SemiBold, style.Alignment), room);
         return layout;
     }
 

@@ -9,7 +9,8 @@ public sealed class GuiColumn(Vector2 topLeft, float width)
     public float Height { get; private set; }
 
     /// <summary>One of several equal cells, side by side.</summary>
-    public static Rect Cell(Rect row, int index, int count) => row with { X = row.X + index * row.Width / count, Width = row.Width / count };
+    public static Rect Cell(Rect row, int index, int count) =>
+        row with { X = row.X + index * row.Width / count, Width = row.Width / count };
 
     public Rect Next(float height, float? rowWidth = null)
     {

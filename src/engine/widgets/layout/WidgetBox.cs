@@ -61,7 +61,8 @@ public sealed class WidgetBox : Behaviour
     public void RebuildLayout() => LayOut(Transform);
 
     internal static bool Covers(Transform transform, Rect area, Vector2 screenPoint) =>
-        transform.WorldScale is { X: not 0f, Y: not 0f } && area.Contains(transform.ToLocalPoint(Display.ToWidgetSpace(screenPoint).ToVector3()).XY);
+        transform.WorldScale is { X: not 0f, Y: not 0f }
+            && area.Contains(transform.ToLocalPoint(Display.ToWidgetSpace(screenPoint).ToVector3()).XY);
 
     internal static void LayOut(Transform root)
     {

@@ -61,6 +61,8 @@ public static class WidgetHits
             }
         }
 
-        return widget.Get<Graphic>() is { IsLive: true, TakesPresses: true } own && WidgetBox.Covers(widget.Transform, own.Area, point) ? own : null;
+        return widget.Get<Graphic>() is { IsLive: true, TakesPresses: true } own && WidgetBox.Covers(widget.Transform, own.Area, point)
+            ? own
+            : null;
     }
 }
