@@ -57,7 +57,7 @@ public sealed class Brain : Behaviour
         Enter(FindState(stateName));
         if (CurrentState is null)
         {
-            EngineLog.Error(
+            LogError(
                 $"You're trying to transition to state '{stateName}' in {SceneObject.Name}'s AI Brain, but no state of this name " +
                 "exists. Make sure your states are named properly, and that your transitions states match existing states.");
         }
@@ -100,6 +100,8 @@ public sealed class Brain : Behaviour
         TimeInState += Time.Delta;
     }
 
+    private static void LogError(string message) => EngineLog.Error(ColorTag.Wrap(message, ColorTag.ErrorColor));
+
     private void Enter(BrainState? state)
     {
         TimeInState = 0f;
@@ -113,7 +115,7 @@ public sealed class Brain : Behaviour
         {
             if (state.Do[i] is not { } action)
             {
-                EngineLog.Error($"An action in {SceneObject.Name} is null.");
+                LogError($"An action in {SceneObject.Name} is null.");
             }
             else if (action.ActionInProgress)
             {

@@ -71,7 +71,7 @@ public sealed class BrainTests : IDisposable
         _engine.RunSeconds(0.5f);
 
         Assert.Null(_brain.CurrentState);
-        Assert.Contains("state 'Nowhere' in Figure's AI Brain", Assert.Single(_engine.TakeProblems()));
+        Assert.Matches("<color=#FF0000>.*state 'Nowhere' in Figure's AI Brain", Assert.Single(_engine.TakeProblems()));
     }
 
     private BrainState AddState(string name)
