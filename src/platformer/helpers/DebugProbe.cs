@@ -41,6 +41,20 @@ public static class DebugProbe
         line.SortingLayer = "Overlay";
         line.StartWidth = line.EndWidth = LineWidth;
         line.StartColor = line.EndColor = color;
-        line.SceneObject.Destroy();
+        line.SceneObject.Add<Eraser>();
+    }
+
+    /// <summary>Destroying a line in the frame that made it would remove it before that frame is drawn.</summary>
+    private sealed class Eraser : Behaviour
+    {
+        private readonly int _frame = Time.Frame;
+
+        protected override void OnLateFrame()
+        {
+            if (Time.Frame > _frame)
+            {
+                SceneObject.Destroy();
+            }
+        }
     }
 }

@@ -64,6 +64,27 @@ public sealed class PathGridTests : IDisposable
         Vector3 At(int x) => level.Tilemaps[0].CellCenter(new Int2(x, 1));
     }
 
+    [Fact]
+    public void The_overlay_is_there_when_its_frame_is_drawn_and_gone_after_the_next()
+    {
+        var level = Level(10, 6);
+        level.PathGridConfig = new PathGridConfig { ShowCubeOverlay = true, ShowOnlyPassable = true };
+        _service.GetPathGrid(level);
+        new SceneObject("Runner").Add<RoutineRunner>();
+        DrawInFrame().Forget();
+
+        _engine.RunFrames();
+        Assert.Equal(32, Scene.FindAll<LineView>().Count);
+        _engine.RunFrames();
+        Assert.Empty(Scene.FindAll<LineView>());
+
+        async Task DrawInFrame()
+        {
+            await EngineAsync.Frame;
+            _service.DrawOverlay();
+        }
+    }
+
     private static PathfindingConfig Level(int columns, int rows, params Int2[] obstacles)
     {
         var (frame, walls) = (new SceneObject("Frame").Add<TileLayer>(), new SceneObject("Walls").Add<TileLayer>());

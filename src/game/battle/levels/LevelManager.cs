@@ -129,6 +129,8 @@ public class LevelManager : Behaviour, IDisposable
         SceneObject.Layer = Layers.IndexOf("NoCollision");
     }
 
+    protected override void OnLateFrame() => _coreGameplay?.PathGridService.DrawOverlay();
+
     protected override void OnCreate()
     {
         LevelName = SceneObject.Name.Replace("(Copy)", "");

@@ -45,6 +45,11 @@ public sealed class PathGrid : IDisposable
     /// <summary>A tuning aid: draws the nodes for this frame.</summary>
     public void DrawOverlay()
     {
+        if (!_config.ShowCubeOverlay && !_config.ShowPointsOverlay)
+        {
+            return;
+        }
+
         foreach (var node in _gridDict.Values)
         {
             var color = node.Passable ? DebugColors.Green : DebugColors.Red;

@@ -3,18 +3,10 @@ namespace Velloran.Game.Enemies;
 /// <summary>Wanders, takes aim, charges in a straight line until it hits a wall, and is stunned there.</summary>
 public sealed class Bull : Enemy<BullConfig>
 {
-    private CharacterRam? _ram;
+    /// <summary>Outlines the box that ends a charge.</summary>
+    [Editable] private bool _debugMode;
 
-    /// <summary>A tuning aid: outlines, for this frame, the box that ends a charge.</summary>
-    public void DrawOverlay()
-    {
-        if (_ram is { Ram: true })
-        {
-            var config = CharacterConfig.RamConfig;
-            var center = (Transform.Position + _ram.Direction * config.DamageAreaOffset).XY;
-            DebugProbe.DrawBox(center, config.DamageArea, _ram.Direction.XY.Angle - 90f, DebugColors.Red);
-        }
-    }
+    private CharacterRam? _ram;
 
     protected override void InitializeAbilities()
     {
@@ -23,5 +15,16 @@ public sealed class Bull : Enemy<BullConfig>
         _ram = AddAbility(new CharacterRam(_characterAbilityBaseDependencies, config.RamConfig));
         Require<AIDistanceTravelBasedFly>().Initialize(config.DistanceTravelConfig);
         RetuneTimers(TimerLabels.WaitEndOfStun, config.WaitTime, config.WaitTime);
+    }
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        if (_debugMode && _ram is { Ram: true })
+        {
+            var config = CharacterConfig.RamConfig;
+            var center = (Transform.Position + _ram.Direction * config.DamageAreaOffset).XY;
+            DebugProbe.DrawBox(center, config.DamageArea, _ram.Direction.XY.Angle - 90f, DebugColors.Red);
+        }
     }
 }
