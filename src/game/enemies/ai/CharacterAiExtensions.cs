@@ -15,12 +15,12 @@ public static class CharacterAiExtensions
     public static float HealthPercent(this ICharacter character) =>
         (float)character.HealthModel!.CurrentHealth / character.HealthModel!.MaximumHealth * 100f;
 
-    /// <summary>Points the held weapon, if any, whose aim has to be in script mode.</summary>
-    public static void AimAt(this CharacterHandleWeapon handler, Vector3 point)
+    /// <summary>Points the held weapon, if any, from its own place or from a muzzle. Its aim has to be in script mode.</summary>
+    public static void AimAt(this CharacterHandleWeapon handler, Vector3 point, Vector3? muzzle = null)
     {
         if (handler.CurrentWeapon is { } weapon)
         {
-            weapon.Get<WeaponAim>()?.SetCurrentAim(point - weapon.Transform.Position);
+            weapon.Get<WeaponAim>()?.SetCurrentAim(point - (muzzle ?? weapon.Transform.Position));
         }
     }
 

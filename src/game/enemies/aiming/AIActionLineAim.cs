@@ -25,6 +25,9 @@ public class AIActionLineAim : AiAction, IAimAction
 
     public event Action? EventAimFail;
 
+    /// <summary>When set, the weapon is pointed from where this one's shots start, instead of from its own place.</summary>
+    public ProjectileWeapon? ProjectileWeapon { get; set; }
+
     protected float AimDuration { get; private set; }
 
     public void Initialize(float aimDuration, Color aimingStartColor, Color aimedColor) =>
@@ -60,32 +63,57 @@ public class AIActionLineAim : AiAction, IAimAction
             OnAimFail();
         }
 
-        _characterHandleWeapon?.AimAt(Target.Position);
+        ProjectileWeapon?.DetermineSpawnPosition();
+        _characterHandleWeapon?.AimAt(Target.Position, ProjectileWeapon?.SpawnPosition);
     }
 
     /// <summary>The aim itself. Returning is success, and cancellation is failure.</summary>
     protected virtual async Task DetermineTarget(CancellationToken token)
     {
         await ExecuteUtils.AnimationAction(Aim, AimDuration, token);
+        ClearLineColor();
+    }
+
+    protected virtual void Aim(float progress)
+    {
+        if (GetHit() is { IsHit: true } hit)
+        {
+            SetLine(hit.Point);
+        }
+
+        _lineRenderer.Tint(Color.Lerp(_aimingStartColor, _aimedColor, progress));
+    }
+
+    protected virtual void SetLine(Vector2 point)
+    {
+        _lineRenderer.SetPoint(0, Character.DravikController.ColliderCenterPosition.ToVector3());
+        _lineRenderer.SetPoint(1, point.ToVector3());
+    }
+
+    protected virtual void ClearLineColor()
+    {
         if (EnableLineColorClearOnEnd)
         {
             _lineRenderer.Tint(Color.Clear);
         }
     }
 
+    protected virtual void CancelCancellationToken() => _aiming.Cancel();
+
     protected virtual void OnAimFail()
     {
         _stopAiming = true;
         EventAimFail?.Invoke();
         _lineRenderer.Tint(Color.Clear);
-        _aiming.Cancel();
+        CancelCancellationToken();
     }
 
-    protected Hit GetHit() => Probe.Ray(Transform.Position.XY, GetDirToTarget(), float.PositiveInfinity, CollisionMask);
+    protected virtual Hit GetHit() => Probe.Ray(Transform.Position.XY, GetDirToTarget(), float.PositiveInfinity, CollisionMask);
 
-    protected Vector2 GetDirToTarget() => _aimTargetCharacter.DravikController.ColliderCenterPosition - Transform.Position.XY;
+    protected virtual Vector2 GetDirToTarget() =>
+        _aimTargetCharacter.DravikController.ColliderCenterPosition - Transform.Position.XY;
 
-    protected override void OnDeactivated() => _aiming.Cancel();
+    protected override void OnDeactivated() => CancelCancellationToken();
 
     private async Task Action(CancellationToken token)
     {
@@ -106,16 +134,5 @@ public class AIActionLineAim : AiAction, IAimAction
         {
             VnDebug.LogError(exception.Message);
         }
-    }
-
-    private void Aim(float progress)
-    {
-        if (GetHit() is { IsHit: true } hit)
-        {
-            _lineRenderer.SetPoint(0, Character.DravikController.ColliderCenterPosition.ToVector3());
-            _lineRenderer.SetPoint(1, hit.Point.ToVector3());
-        }
-
-        _lineRenderer.Tint(Color.Lerp(_aimingStartColor, _aimedColor, progress));
     }
 }

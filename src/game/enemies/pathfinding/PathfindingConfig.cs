@@ -11,6 +11,6 @@ public sealed class PathfindingConfig
 
     public PathGridConfig PathGridConfig = new();
 
-    /// <summary>How many searches may run at once. Each ends before the next begins, so 1 is enough.</summary>
+    /// <summary>How many sets of search buffers the path finder keeps; at least 1.</summary>
     public int MaxActiveRequests = 3;
 }

@@ -18,9 +18,7 @@ public sealed class AiActionFire : AiAction
     {
         if (AimAtHero && Player.IsAlive())
         {
-            // The weapon aims from its own place, but its shots leave from the spawn point.
-            var toMuzzle = (Character as IEnemy)?.ProjectileSpawnPoint?.Position - _handleWeapon.CurrentWeapon?.Transform.Position;
-            _handleWeapon.AimAt(Player.Transform.Position - (toMuzzle ?? Vector3.Zero));
+            _handleWeapon.AimAt(Player.Transform.Position, (Character as IEnemy)?.ProjectileSpawnPoint?.Position);
         }
 
         _handleWeapon.ShootStart();
