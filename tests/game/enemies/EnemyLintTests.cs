@@ -22,9 +22,22 @@ public sealed class EnemyLintTests
     [InlineData("Bull", "LayerMask: [Platforms]", "LayerMask: []", "which rock stops")]
     [InlineData("SphereBoss", "  AIDiagonalFly: {}", "", "the component AIDiagonalFly")]
     [InlineData("LaserBoss", "NumberOfLines: 3", "NumberOfLines: 30", "narrower than MoveRayLength")]
+    [InlineData("Golem", "  Brain:", "  AiActionRam: {}\n  Brain:", "the ability behind AiActionRam")]
+    [InlineData("Gekkon", "Enemies/CrawlerBar", "Enemies/Bar", "a canvas with an ExternalHpBar")]
+    [InlineData("ExplosiveFlyingMob", "Enemies/Shots/Core", "Enemies/Shots/Seed", "an explosion with a Bomb")]
     [InlineData("Shots/Shell", "Speed: 135", "Speed: 2000", "jump over its target")]
     public void Lint_finds_an_enemy_that_lacks_what_its_kind_needs(string file, string text, string change, string problem) =>
         AssertFound(typeof(EnemiesAreEquipped), file, text, change, problem);
+
+    [Fact]
+    public void Lint_finds_a_path_finder_without_buffers()
+    {
+        const string Change = "components: { CoreMobManager: { _pathfindingConfig: { MaxActiveRequests: 0 } } }\nroom:";
+
+        var problems = BrokenContent.Problems(typeof(EnemiesAreEquipped), "Levels/Mosslight10A.yaml", "room:", Change);
+
+        Assert.Contains(problems, found => found.Contains("MaxActiveRequests"));
+    }
 
     private static void AssertFound(Type rule, string file, string text, string change, string problem) =>
         Assert.Contains(BrokenContent.Problems(rule, $"Enemies/{file}.yaml", text, change), found => found.Contains(problem));

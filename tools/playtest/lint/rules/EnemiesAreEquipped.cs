@@ -9,9 +9,10 @@ public sealed class EnemiesAreEquipped : LintRule
     public override IEnumerable<string> Check(LoadedContent content) =>
         (from found in content.Components<Character>("Enemies/")
          where found.Component is IEnemy
-         from need in Common(found.Component).Concat(Movement(found.Component)).Concat(OfItsKind(found.Component))
+         from need in Common(found.Component).Concat(Movement(found.Component))
+             .Concat(OfItsKind(found.Component)).Concat(Abilities(found.Component))
          where !need.IsMet
-         select $"{found.Path}: needs {need.What}").Concat(Shots(content));
+         select $"{found.Path}: needs {need.What}").Concat(Shots(content)).Concat(PathFinders(content));
 
     private static IEnumerable<Need> Common(Character enemy)
     {
@@ -59,6 +60,27 @@ public sealed class EnemiesAreEquipped : LintRule
         }
     }
 
+    /// <summary>Only a kind's class builds abilities, and a part that looks for a missing one throws.</summary>
+    private static IEnumerable<Need> Abilities(Character enemy) =>
+        from part in enemy.GetAll<Behaviour>()
+        select new Need(
+            part switch
+            {
+                AIActionPathPatrol or AIWalking => enemy is SimplePatroller or BossPlatformer,
+                AIActionTeleportation or AIDecisionTeleportationStatus => enemy is Flower or Teleportator,
+                AIDecisionShootCounter or AiActionBounceLineAim => Setting<CharacterHandleWeaponConfigs>(enemy) is not null,
+                AiActionPathfindingToTarget => enemy is IPathfindingContainer,
+                AIActionSpawnMob => enemy is Summoner,
+                AIActionSpawnBomb => enemy is Wizard,
+                AiStickyWalking => enemy is Gekkon,
+                AiActionRam or AiDecisionRam => enemy is Bull,
+                AiBossPlatformerActionJump => enemy is BossPlatformer,
+                AIActionAddSphere => enemy is SphereBoss,
+                AIActionFireTile => enemy is FlyingBoss,
+                _ => true,
+            },
+            $"a class that has the ability behind {part.GetType().Name}");
+
     private static Need[] OfItsKind(Character enemy)
     {
         var (rock, box) = (Layers.IndexOf("Platforms"), enemy.Get<BoxShape>()?.Size ?? Vector2.Zero);
@@ -72,9 +94,13 @@ public sealed class EnemiesAreEquipped : LintRule
             GekkonConfig { sticknessMovementConfig.Speed: var speed } =>
             [
                 Has<AiStickyWalking>(enemy),
+                new(Template(enemy, "_hpBarCanvasContainer")?.GetInChildren<ExternalHpBar>(includeInactive: true) is not null,
+                    "a canvas with an ExternalHpBar"),
                 new(box.X == box.Y && speed > 0 && enemy.Get<AIActionFaceTarget>() is null,
                     "a square box, a speed and no AIActionFaceTarget"),
             ],
+            FlyingMobConfig when enemy is ExplosiveFlyingMob =>
+                [new(Template(enemy, "_explosionTemplate")?.Get<Bomb>() is not null, "an explosion with a Bomb")],
             GolemConfiguration => [Has<AIDistanceTravelBasedFly>(enemy)],
             SummonerConfiguration =>
             [
@@ -127,6 +153,15 @@ public sealed class EnemiesAreEquipped : LintRule
             }
         }
     }
+
+    private static IEnumerable<string> PathFinders(LoadedContent content) =>
+        from found in content.Components<Behaviour>("Levels/")
+        where found.Component is CoreMobManager or WaveCoreMobManager
+        let config = LoadedContent.Field<PathfindingConfig?>(found.Component, "_pathfindingConfig")
+        where config is { FrameTilemap: not null } and ({ MaxActiveRequests: < 1 } or { Tilemaps: [] })
+        select $"{found.Path}: path finding needs an obstacle layer, and a MaxActiveRequests of at least 1";
+
+    private static SceneObject? Template(Character enemy, string field) => LoadedContent.Field<SceneObject?>(enemy, field);
 
     private static Need Has<T>(Character enemy)
         where T : class => new(enemy.Get<T>() is not null, $"the component {typeof(T).Name}");
