@@ -77,6 +77,19 @@ public sealed class AttackTests
     }
 
     [Fact]
+    public void A_summoner_that_is_removed_takes_its_bats_along_and_none_counts_as_a_kill()
+    {
+        using var duel = new Duel("Summoner");
+        var (bat, kills) = (duel.Game.WaitFor<FlyingMob>(seconds: 20), 0);
+        bat.EventDeath += _ => kills++;
+
+        duel.Enemy.SceneObject.Destroy();
+        duel.Game.RunFrames(2);
+
+        Assert.Equal((false, 0), (bat.IsAlive(), kills));
+    }
+
+    [Fact]
     public void A_wizard_takes_back_its_moon_and_leaks_no_sounds_however_often_it_casts()
     {
         using var duel = new Duel("Wizard");

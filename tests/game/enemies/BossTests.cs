@@ -100,6 +100,29 @@ public sealed class BossTests
         duel.Game.Await(() => Vector3.Distance(comet.Position, secondBounce) < 0.5f, seconds: 3);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_bounce_aim_that_is_broken_off_reports_failure_only_while_its_boss_exists(bool isRemoved, int expected)
+    {
+        using var duel = new Duel("LaserBoss");
+        duel.Game.Await(() => duel.State == "Aim");
+        var (aim, failures) = (duel.Enemy.SceneObject.Require<AiActionBounceLineAim>(), 0);
+        aim.EventAimFail += () => failures++;
+
+        if (isRemoved)
+        {
+            aim.SceneObject.DestroyNow();
+        }
+        else
+        {
+            aim.Enabled = false;
+        }
+
+        duel.Game.RunSeconds(0.2f);
+        Assert.Equal(expected, failures);
+    }
+
     [Fact]
     public void The_curtain_goes_round_the_room_and_shows_each_turn_first()
     {

@@ -6,6 +6,14 @@ public sealed class EveryKindTests
 
     public static TheoryData<string> Kinds => [.. Duel.Kinds];
 
+    /// <summary>The tougher and quicker versions that the later worlds have of the kinds before them.</summary>
+    public static TheoryData<string> Variants =>
+    [
+        .. from world in (string[])["Shiverglass", "Cinder", "Observatory"]
+        from file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "Enemies", world)).Order()
+        select $"{world}/{Path.GetFileNameWithoutExtension(file)}",
+    ];
+
     [Fact]
     public void The_tables_cover_every_class_of_enemy()
     {
@@ -19,6 +27,7 @@ public sealed class EveryKindTests
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    [MemberData(nameof(Variants))]
     public void It_goes_through_its_brain_stays_in_the_open_hurts_an_idle_hero_and_falls_to_his_gun(string kind)
     {
         using var duel = new Duel(kind);
@@ -39,7 +48,7 @@ public sealed class EveryKindTests
             Patience);
 
         Assert.Empty(unseen);
-        Assert.Equal(kind is not ("StaticShooter" or "Sniper"), roamed > 1);
+        Assert.Equal(duel.Enemy is not (StaticShooter or Sniper), roamed > 1);
         Assert.True(duel.Harm > 0, "It never hurt the hero.");
         Assert.InRange(duel.Enemy.HealthPercent(), 69, 71);
 
@@ -72,21 +81,54 @@ public sealed class EveryKindTests
     [MemberData(nameof(Kinds))]
     public void Leaving_the_battle_in_any_state_leaves_nothing_behind(string kind)
     {
-        string[] expected;
-        using (var quiet = new Duel("StaticShooter"))
-        {
-            expected = Leave(quiet);
-        }
+        var expected = LeftByAQuietBattle();
 
         InEveryState(kind, duel => Assert.Equal(expected, Leave(duel)));
+    }
 
-        static string[] Leave(Duel duel)
+    [Theory]
+    [InlineData("Aim")]
+    [InlineData("Shoot")]
+    [InlineData("Reload")]
+    public void The_companion_rests_when_its_target_dies_and_leaves_with_the_battle(string state)
+    {
+        using (var duel = new Duel("StaticShooter"))
         {
-            duel.Game.EndRunFromPause();
-            duel.Game.Await(() => duel.Game.Find<LevelManager>() is null);
-            duel.Game.RunSeconds(4);
-            return [.. Scene.Roots.Select(root => root.Name).Order(), $"{Sounds.InstanceCount} sounds"];
+            var brain = CompanionIn(duel);
+            duel.WoundTo(0);
+            duel.Game.Await(() => brain.CurrentState!.Name == "Seek");
+            duel.Game.RunSeconds(0.5f);
+            Assert.Equal(("Seek", null), (brain.CurrentState!.Name, brain.Target));
         }
+
+        var expected = LeftByAQuietBattle();
+        using (var duel = new Duel("StaticShooter"))
+        {
+            CompanionIn(duel);
+            Assert.Equal(expected, Leave(duel));
+        }
+
+        Brain CompanionIn(Duel duel)
+        {
+            duel.Hero.Model.AddBonusAbility(BonusAbilityType.PlayerCompanion);
+            var brain = duel.Game.WaitFor<Companion>().Require<Brain>();
+            duel.Game.Await(() => brain.CurrentState?.Name == state);
+            return brain;
+        }
+    }
+
+    private static string[] LeftByAQuietBattle()
+    {
+        using var quiet = new Duel("StaticShooter");
+        return Leave(quiet);
+    }
+
+    private static string[] Leave(Duel duel)
+    {
+        duel.Game.EndRunFromPause();
+        duel.Game.Await(() => duel.Game.Find<LevelManager>() is null);
+        duel.Game.RunSeconds(4);
+        return [.. Scene.Roots.Select(root => root.Name).Order(), $"{Sounds.InstanceCount} sounds"];
     }
 
     private static void InEveryState(string kind, Action<Duel> interrupt)

@@ -40,7 +40,7 @@ public sealed class Duel : IDisposable
         ("Observatory", ["Teleportator", "Wizard", "Summoner"], "LaserBoss"),
     ];
 
-    /// <param name="kind">One of <see cref="Kinds"/>.</param>
+    /// <param name="kind">One of <see cref="Kinds"/>, or a later world's variant of one, such as "Cinder/Golem".</param>
     /// <param name="map">Another room for an ordinary kind, which starts at the digit 1.</param>
     /// <param name="seed">For the game's dice.</param>
     public Duel(string kind, string map = SmallRoom, long seed = 1)
@@ -99,14 +99,15 @@ public sealed class Duel : IDisposable
 
     private static void Define(string kind, string map)
     {
-        var (world, _, boss) = Worlds.Single(world => world.Boss == kind || world.Mobs.Contains(kind));
+        var (world, _, boss) = Worlds.Single(world =>
+            world.Boss == kind || world.Mobs.Contains(kind) || kind.StartsWith($"{world.World}/", StringComparison.Ordinal));
         var isWave = Assets.Load<SceneObject>($"Enemies/{kind}")!.Get<IEnemySpawner>() is not null;
         Assets.Define("Levels/Duel.yaml", kind == boss ? $"extends: Levels/{world}10A" : $$"""
             extends: Rooms/{{world}}
             room:
               legend: { E: { Enemy: Enemies/{{kind}} } }
               map: {{JsonSerializer.Serialize((isWave ? map : map.Replace('1', 'E')).ReplaceLineEndings("\n"))}}
-              {{(isWave ? $"kind: Wave\n  waves: [{{ 1: {kind} }}]" : "kind: Placed")}}
+              {{(isWave ? $"kind: Wave\n  waves: [{{ 1: E }}]" : "kind: Placed")}}
             """);
         Arena.RepeatRoom("Duel", kind == boss ? LevelRule.Boss : isWave ? LevelRule.Wave : LevelRule.Default);
     }
