@@ -28,6 +28,50 @@ public sealed class HeroLifeTests : IDisposable
         Assert.Equal(harm, _room.Harm);
     }
 
+    [Theory]
+    [InlineData(DamageType.Hit, 7)]
+    [InlineData(DamageType.Projectile, 10)]
+    public void Iron_skin_takes_its_share_off_blows_only(DamageType type, int harm)
+    {
+        Hero.Model.PlayerMetaModel.SpecsModel.IronSkinSpecModel!.Current.Points = 25;
+
+        Hero.Damage(new DamageInfo(10, false, type));
+
+        Assert.Equal(harm, _room.Harm);
+    }
+
+    [Fact]
+    public void Extra_recovery_tops_up_a_heal_and_is_part_of_the_number_shown()
+    {
+        Hero.Model.PlayerMetaModel.SpecsModel.ExtraHpRecoverSpecModel!.Current.Points = 10;
+        Hero.Model.HealthModel.CurrentHealth -= 20;
+
+        Hero.Model.HealthModel.AddHealth(7, isHeal: true);
+
+        Assert.Equal(12, _room.Harm);
+        Assert.Equal("+8", Assert.Single(VisibleNumbers()).Text);
+    }
+
+    [Fact]
+    public void Under_heavy_fire_the_newest_numbers_show_each_in_a_place_of_its_own()
+    {
+        Config.EnableTempInvulnerable = false;
+
+        // The second volley reuses the popups that gave way in the first.
+        for (var volley = 0; volley < 2; volley++)
+        {
+            for (var damage = 1; damage <= 8; damage++)
+            {
+                Hero.Damage(Shot(damage));
+            }
+
+            Assert.Equal(["4", "5", "6", "7", "8"], VisibleNumbers().Select(label => label.Text).Order());
+            Assert.Distinct(VisibleNumbers().Select(label => label.Transform.Parent!.Position));
+            _room.Run(1);
+            Assert.Empty(VisibleNumbers());
+        }
+    }
+
     [Fact]
     public void A_revive_protects_for_its_whole_time_and_outlives_the_delayed_removal()
     {
@@ -146,4 +190,7 @@ public sealed class HeroLifeTests : IDisposable
         health.EventHealthBonusAbilityLevelIncrease(bonus);
         Assert.Equal("77/132", health.Info);
     }
+
+    private static IEnumerable<Label> VisibleNumbers() =>
+        Scene.FindAll<CharacterPopup>().SelectMany(popup => popup.GetAllInChildren<Label>()).Where(label => label.SceneObject.IsActive);
 }

@@ -4,18 +4,20 @@ namespace Velloran.Game.Hero;
 public sealed class CharacterPopup : Behaviour
 {
     private const string ShowTrigger = "Show";
-    private const float GoldenAngle = 137.5f;
 
     [Editable] private float _showDuration;
     [Editable] private Label _text = null!;
     [Editable] private Animator _animator = null!;
 
-    /// <summary>A part that is set off centre, on an ellipse with the radii <see cref="_scatter"/>.</summary>
-    [Editable] private Transform? _scattered;
+    /// <summary>The visible part, which is moved to one of the <see cref="_places"/>.</summary>
+    [Editable] private Transform _body = null!;
 
-    [Editable] private Vector2 _scatter;
+    /// <summary>Offsets from the figure, far enough apart that their numbers do not touch.</summary>
+    [Editable] private List<Vector2> _places = [Vector2.Zero];
 
     public event Action? EventPopupShowComplete;
+
+    public int PlaceCount => _places.Count;
 
     public void Initialize(string info) => _text.Text = info;
 
@@ -25,9 +27,14 @@ public sealed class CharacterPopup : Behaviour
         _text.Color = color;
     }
 
-    /// <summary>Gives a figure's popups places far from the few before them, so that a volley's numbers stay legible.</summary>
-    public void StandAside(int serial) =>
-        _scattered?.LocalPosition = (Maths.Direction(serial * GoldenAngle) * _scatter).ToVector3();
+    public void TakePlace(int place)
+    {
+        _body.LocalPosition = _places[place].ToVector3();
+        _body.SceneObject.SetActive(true);
+    }
+
+    /// <summary>Hides the popup for the rest of its time.</summary>
+    public void GiveWay() => _body.SceneObject.SetActive(false);
 
     public async Task Show()
     {

@@ -10,6 +10,7 @@ public sealed class CharacterPopupController : Behaviour
     [Editable] private Color _takeCriticalDamageColor = new(1f, 0f, 0f, 1f);
     [Editable] private Color _healUpColor = new(0f, 1f, 0f, 1f);
 
+    private readonly Dictionary<int, CharacterPopup> _popupsByPlace = [];
     private ICharacter _character = null!;
     private TemplatePoolManager? _templatePoolManager;
     private int _popupsShown;
@@ -58,13 +59,31 @@ public sealed class CharacterPopupController : Behaviour
 
         var popup = pool.Spawn(template, Transform.Position.XY).Require<CharacterPopup>();
         popup.Initialize(info, color);
-        popup.StandAside(_popupsShown++);
+        var place = PutInNextPlace(popup);
         await popup.Show();
+        if (_popupsByPlace.GetValueOrDefault(place) == popup)
+        {
+            _popupsByPlace.Remove(place);
+        }
 
         // The battle, and the popup with it, may have ended meanwhile.
         if (popup.IsAlive())
         {
             pool.Free(template, popup.SceneObject);
         }
+    }
+
+    /// <summary>Under heavy fire the oldest number gives way, so that the rest stay legible and hide nobody.</summary>
+    private int PutInNextPlace(CharacterPopup popup)
+    {
+        var place = _popupsShown++ % popup.PlaceCount;
+        if (_popupsByPlace.TryGetValue(place, out var oldest) && oldest.IsAlive())
+        {
+            oldest.GiveWay();
+        }
+
+        _popupsByPlace[place] = popup;
+        popup.TakePlace(place);
+        return place;
     }
 }
