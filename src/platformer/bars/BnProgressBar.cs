@@ -17,6 +17,7 @@ public class BnProgressBar : Behaviour
     private float _value = 1f;
     private float _minValue;
     private float _maxValue = 1f;
+    private float _trailProgress = 1f;
     private float _trailHold;
 
     public float MaxValue
@@ -28,29 +29,27 @@ public class BnProgressBar : Behaviour
     /// <summary>The filled share, from 0 to 1.</summary>
     public float Progress { get; private set; } = 1f;
 
-    public float TrailProgress { get; private set; } = 1f;
-
     public virtual void UpdateBar(float value, float minValue, float maxValue)
     {
         (_value, _minValue, _maxValue) = (value, minValue, maxValue);
         var progress = maxValue > minValue ? Maths.InverseLerp(minValue, maxValue, value) : 0f;
 
         // Only the first loss holds the trail, or a steady drain would never let it follow.
-        if (progress < Progress && TrailProgress <= Progress)
+        if (progress < Progress && _trailProgress <= Progress)
         {
             _trailHold = _trailDelay;
         }
 
         Progress = progress;
         Stretch(_fill, progress);
-        MoveTrail(MathF.Max(TrailProgress, progress));
+        MoveTrail(MathF.Max(_trailProgress, progress));
     }
 
     protected override void OnFrame()
     {
-        if (TrailProgress > Progress && (_trailHold -= Time.Delta) <= 0f)
+        if (_trailProgress > Progress && (_trailHold -= Time.Delta) <= 0f)
         {
-            MoveTrail(Maths.MoveTowards(TrailProgress, Progress, _trailSpeed * Time.Delta));
+            MoveTrail(Maths.MoveTowards(_trailProgress, Progress, _trailSpeed * Time.Delta));
         }
     }
 
@@ -58,7 +57,7 @@ public class BnProgressBar : Behaviour
 
     private void MoveTrail(float progress)
     {
-        TrailProgress = progress;
+        _trailProgress = progress;
         if (_trail is not null)
         {
             Stretch(_trail, progress);

@@ -6,9 +6,6 @@ public static class BnEventManager
     public static void AddListener<TEvent>(Action<TEvent> listener)
         where TEvent : struct => RunState<Channel<TEvent>>.Current.Listeners += listener;
 
-    public static void RemoveListener<TEvent>(Action<TEvent> listener)
-        where TEvent : struct => RunState<Channel<TEvent>>.Current.Listeners -= listener;
-
     public static void Trigger<TEvent>(TEvent value)
         where TEvent : struct => RunState<Channel<TEvent>>.Current.Listeners?.Invoke(value);
 

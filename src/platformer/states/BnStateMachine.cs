@@ -4,11 +4,9 @@ namespace Velloran.Platformer;
 public sealed class BnStateMachine<T>(SceneObject target, bool triggerEvents)
     where T : struct, Enum
 {
-    public event Action<T>? EventStateChanged;
-
     public SceneObject Target { get; } = target;
 
-    /// <summary>Whether changes are also broadcast as a <see cref="BnStateChangeEvent{T}"/>.</summary>
+    /// <summary>Whether changes are broadcast as a <see cref="BnStateChangeEvent{T}"/>.</summary>
     public bool TriggerEvents { get; set; } = triggerEvents;
 
     public T CurrentState { get; private set; }
@@ -32,7 +30,6 @@ public sealed class BnStateMachine<T>(SceneObject target, bool triggerEvents)
     private void Enter(T state)
     {
         CurrentState = state;
-        EventStateChanged?.Invoke(state);
         if (TriggerEvents)
         {
             BnEventManager.Trigger(new BnStateChangeEvent<T>(Target, state));

@@ -2,7 +2,8 @@ namespace Velloran.Platformer.Tests;
 
 public sealed class FeedbackTests : IDisposable
 {
-    private readonly TestEngine _engine = new(options => options with { Assemblies = [typeof(BnFeedbacks).Assembly, .. options.Assemblies] });
+    private readonly TestEngine _engine =
+        new(options => options with { Assemblies = [typeof(BnFeedbacks).Assembly, .. options.Assemblies] });
 
     public void Dispose() => _engine.Dispose();
 
@@ -52,7 +53,8 @@ public sealed class FeedbackTests : IDisposable
     [Fact]
     public void Overlapping_shakes_leave_the_camera_where_it_was()
     {
-        var camera = _engine.Spawn("{ position: [0, 1.5], components: { Camera: {}, BnFeedbacks: { Feedbacks: [{ type: ShakeFeedback }] } } }");
+        var camera = _engine.Spawn(
+            "{ position: [0, 1.5], components: { Camera: {}, BnFeedbacks: { Feedbacks: [{ type: ShakeFeedback }] } } }");
         var home = camera.Transform.Position;
 
         camera.Require<BnFeedbacks>().Play();
