@@ -71,6 +71,24 @@ public sealed class AutomaticAimTests
     }
 
     [Fact]
+    public void An_enemy_whose_middle_is_behind_rock_is_aimed_at_where_it_shows()
+    {
+        using var room = Harmless("""
+            ##############
+            #            #
+            #            #
+            # H      # s #
+            ##############
+            """);
+        var enemy = Enemies(room).Single().DravikController;
+
+        room.Run(0.5f);
+
+        var aim = room.Hero.GetInChildren<WeaponAim>()!.CurrentAngle;
+        Assert.Equal((enemy.BoundsTopLeftCorner - room.HeroPosition).Angle, aim, tolerance: 0.5f);
+    }
+
+    [Fact]
     public void With_ground_only_fire_the_gun_rests_in_the_air()
     {
         using var room = Harmless(OneHiddenOneOpen);

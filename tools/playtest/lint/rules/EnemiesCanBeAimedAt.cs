@@ -8,7 +8,7 @@ public sealed class EnemiesCanBeAimedAt : LintRule
         {
             var aim = hero.Asset.QuiverCharacterWeaponConfig;
             return CheckAim(aim).Select(text => $"{hero.Path}: {text}").Concat(CheckTargets(content, aim));
-        }).Concat(CheckGuns(content));
+        }).Concat(CheckSpawnPoints(content)).Concat(CheckGuns(content));
 
     private static IEnumerable<string> CheckAim(QuiverCharacterWeaponConfig aim)
     {
@@ -46,6 +46,11 @@ public sealed class EnemiesCanBeAimedAt : LintRule
             }
         }
     }
+
+    private static IEnumerable<string> CheckSpawnPoints(LoadedContent content) =>
+        from point in content.Components<SpawnPoint>("Levels/")
+        where point.Component.Transform.Position.XY == Vector2.Zero
+        select $"{point.Path}: a spawn point lies on (0, 0), which the aim reads as no target";
 
     private static IEnumerable<string> CheckGuns(LoadedContent content) =>
         from gun in content.Components<VnWeapon>("Weapons/")

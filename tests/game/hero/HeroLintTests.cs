@@ -1,6 +1,6 @@
 namespace Velloran.Game.Tests;
 
-public sealed class WeaponLintTests
+public sealed class HeroLintTests
 {
     [Theory]
     [InlineData(typeof(WeaponsCanFire), "Weapons/Scatter.yaml", "_weaponId: scatter", "_weaponId: Scatter", "the id 'scatter'")]
@@ -11,6 +11,10 @@ public sealed class WeaponLintTests
     [InlineData(typeof(ShotsAndBombsEnd), "Abilities/Blast.yaml", "DamageOnce: true", "DamageOnce: false", "every step")]
     [InlineData(typeof(AbilitiesHaveTheirGear), "Configs/PlayerConfig.yaml", "Abilities/Missile", "Abilities/Shard", "MissileTemplate")]
     [InlineData(typeof(AbilitiesHaveTheirGear), "Balance/SpinningShieldDef.json", "\"ShieldCount\": 3", "\"ShieldCount\": 1", "never fall")]
-    public void A_broken_gun_or_ability_is_found(Type rule, string file, string text, string change, string complaint) =>
+    [InlineData(typeof(HeroCanBeSteered), "Configs/PlayerConfig.yaml", "OnDeath: false", "OnDeath: true", "to be revived")]
+    [InlineData(typeof(HeroCanBeSteered), "Configs/PlayerConfig.yaml", "[-0.01, 0.35]", "[0, 0.35]", "straight up")]
+    [InlineData(typeof(EnemiesCanBeAimedAt), "Configs/PlayerConfig.yaml", "EnemyTag: Enemy", "EnemyTag: Foe", "tagged Foe")]
+    [InlineData(typeof(FiguresAreWhole), "Abilities/Companion.yaml", "_characterType: AI", "_characterType: Player", "type AI")]
+    public void A_broken_hero_gun_or_ability_is_found(Type rule, string file, string text, string change, string complaint) =>
         Assert.Contains(BrokenContent.Problems(rule, file, text, change), problem => problem.Contains(complaint));
 }
