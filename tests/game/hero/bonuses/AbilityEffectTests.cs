@@ -253,5 +253,5 @@ public sealed class AbilityEffectTests
     }
 
     private static IEnumerable<string> PopupTexts() =>
-        Scene.FindAll<CharacterPopup>().Select(popup => popup.GetInChildren<Label>()!.Text);
+        Scene.FindAll<CharacterPopup>().Select(popup => popup.GetInChildren<Label>(includeInactive: true)!.Text);
 }
