@@ -18,6 +18,8 @@ public sealed class TemplateTests : IDisposable
                 Barrels:
                   - { Muzzle: ./Arm/Muzzle, Loader: "Turret#spare" }
                 Mount: { Base: ./Arm }
+                Joints: [./Arm]
+                Sights: { low: ./Arm }
               Turret#spare: { _power: 1 }
             children:
               Arm: { position: [1, 0], children: { Muzzle: } }
@@ -42,6 +44,7 @@ public sealed class TemplateTests : IDisposable
             Assert.Same(turret.Transform.Find("Arm/Muzzle"), turret.Barrels[0].Muzzle);
             Assert.Same(turret.GetAll<Turret>()[1], turret.Barrels[0].Loader);
             Assert.Same(turret.Transform.Find("Arm")!.SceneObject, turret.Mount.Base);
+            Assert.All([turret.Joints[0], turret.Sights["low"]], part => Assert.Same(turret.Transform.Find("Arm"), part));
             Assert.Same(template.Tuning, turret.Tuning);
             Assert.Same(template, turret.Shot!.Shot);
         }
@@ -96,6 +99,8 @@ public sealed class TemplateTests : IDisposable
         public TurretTuning? Tuning;
         public List<Barrel> Barrels = [];
         public Mount Mount;
+        public Transform[] Joints = [];
+        public Dictionary<string, Transform> Sights = [];
 
         [Editable] private int _power;
         [Editable] private Turret? _shot;

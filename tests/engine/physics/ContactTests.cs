@@ -57,6 +57,17 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
+    public void What_a_step_callback_moves_is_met_in_that_same_step()
+    {
+        var (zone, walker) = (Trigger(5, 0), Trigger(0, 0));
+        walker.SceneObject.Add<Recorder>().Reaction = callback => walker.Transform.Position = new(callback == "step" ? 5 : 0, 0, 0);
+
+        _engine.RunFrames();
+
+        Assert.Equal(["began"], zone.Events);
+    }
+
+    [Fact]
     public void A_body_hears_of_its_childs_collider_which_begins_anew_when_switched_on_again()
     {
         var carrier = _engine.Spawn("""

@@ -7,15 +7,20 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => _engine.Dispose();
 
     [Fact]
-    public void A_frame_runs_starts_then_steps_then_frames_in_their_declared_order()
+    public void A_frame_runs_each_start_once_then_steps_then_frames_in_their_declared_order()
     {
-        Recorder.On("a");
+        var first = Recorder.On("a");
         new SceneObject("early").Add<EarlyRecorder>();
         Assert.Equal("a.create a.on early.create early.on", Recorder.Take());
 
         _engine.RunFrames();
 
         Assert.Equal("a.start early.start a.step early.step early.frame a.frame early.late a.late", Recorder.Take());
+
+        first.Enabled = false;
+        first.Enabled = true;
+        _engine.RunFrames();
+        Assert.DoesNotContain("start", Recorder.Take());
     }
 
     [Fact]
