@@ -53,6 +53,21 @@ public sealed class HazardTests
     }
 
     [Fact]
+    public void A_stalactite_hurts_already_while_it_shakes()
+    {
+        using var room = TestRoom.From("""
+            #....V#
+            #.....#
+            #.H...#
+            """);
+
+        room.Hero.Transform.Position += new Vector3(3 * RoomScale.Cell, 0, 0);
+        room.Run(0.3f);
+
+        Assert.Equal(Config<StalactiteTileGridConfig>("Stalactites").ProjectileDamage, room.Harm);
+    }
+
+    [Fact]
     public void A_loose_stalactite_and_the_flames_go_with_their_level()
     {
         using var room = TestRoom.From("""

@@ -86,6 +86,7 @@ public sealed class StalactiteElement
         projectile.SceneObject.SetActive(true);
         projectile.Speed = 0;
         projectile.Direction = Vector2.Zero;
+        projectile.Damage?.OverrideDamage(new DamageInfo(_config.ProjectileDamage, false, DamageType.Projectile));
         SetTile(null);
         return projectile;
     }
@@ -116,7 +117,6 @@ public sealed class StalactiteElement
         projectile.EventHit += OnHitProjectile;
         projectile.Direction = -Vector2.UnitY;
         projectile.Speed = _config.Speed;
-        projectile.Damage?.OverrideDamage(new DamageInfo(_config.ProjectileDamage, false, DamageType.Projectile));
     }
 
     private async Task Regeneration(CancellationToken token)
