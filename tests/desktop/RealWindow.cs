@@ -5,32 +5,42 @@ namespace Velloran.Desktop.Tests;
 /// <summary>The game's executable on a display and a data folder of its own, worked through the display's mouse and keyboard.</summary>
 internal sealed class RealWindow : IDisposable
 {
+    public const int ScreenWidth = 400;
+    public const int ScreenHeight = 600;
+
     /// <summary>Generous, for a busy machine that draws in software.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly TempFolder _home = new();
     private readonly VirtualScreen _screen;
+    private readonly (string Name, string Value)[] _environment;
     private readonly Process _game;
     private readonly Task<string> _errors;
 
     /// <param name="save">What the save file holds at the launch, if there is one.</param>
-    public RealWindow(string? save = null)
+    /// <param name="previousSave">The same for the version kept from the write before.</param>
+    /// <param name="environment">Variables for the game that replace the usual ones.</param>
+    public RealWindow(string? save = null, string? previousSave = null, params (string Name, string Value)[] environment)
     {
-        var screen = OperatingSystem.IsLinux() ? VirtualScreen.TryStart(width: 400, height: 600) : null;
+        var screen = OperatingSystem.IsLinux() ? VirtualScreen.TryStart(ScreenWidth, ScreenHeight) : null;
         Assert.SkipWhen(screen is null && Environment.GetEnvironmentVariable("CI") != "true", "This needs Xvfb.");
         Assert.NotNull(screen);
         _screen = screen;
-        if (save is not null)
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
-            File.WriteAllText(SavePath, save);
-        }
-
-        _game = Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Velloran.Desktop.dll"));
+        _environment = environment;
+        Put(SavePath, save);
+        Put(SavePath + ".previous", previousSave);
+        _game = StartGame();
         _errors = _game.StandardError.ReadToEndAsync();
     }
 
-    public string SavePath => _home["Velloran/preferences.json"];
+    public string DataFolder => _home["Velloran"];
+
+    public string SavePath => Path.Combine(DataFolder, "preferences.json");
+
+    /// <summary>Another copy, on the same display and data folder.</summary>
+    public Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Velloran.Desktop.dll"));
+
+    public void WaitForLobby() => RepeatUntil(() => CountOf("start_scene_load_complete") > 0);
 
     /// <summary>How often the game has logged an analytics event, which is how its progress is seen from outside.</summary>
     public int CountOf(string analyticsEvent)
@@ -81,9 +91,27 @@ internal sealed class RealWindow : IDisposable
         _home.Dispose();
     }
 
-    private Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
+    private static void Put(string path, string? text)
     {
-        RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = _screen.Name, ["XDG_DATA_HOME"] = _home.Path, ["SDL_AUDIODRIVER"] = "dummy" },
-    })!;
+        if (text is not null)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, text);
+        }
+    }
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = _screen.Name, ["XDG_DATA_HOME"] = _home.Path, ["SDL_AUDIODRIVER"] = "dummy" },
+        };
+        foreach (var (name, value) in _environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        return Process.Start(start)!;
+    }
 }

@@ -18,8 +18,17 @@ public static unsafe partial class Sdl
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>False when there is no display; the library would then fall back on one that nobody can see.</summary>
-    public static bool TryOpenDisplay() =>
-        InitSubSystem(VideoSubsystem) == 0 && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+    public static bool TryOpenDisplay()
+    {
+        // Asked outside a desktop session, the Wayland library prints a complaint of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+        {
+            SetEnvironmentVariable("SDL_VIDEODRIVER", "x11", overwrite: 0);
+        }
+
+        return InitSubSystem(VideoSubsystem) == 0
+            && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+    }
 
     /// <summary>Unlike the managed setter, this reaches native code.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_setenv", StringMarshalling = StringMarshalling.Utf8)]

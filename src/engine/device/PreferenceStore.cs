@@ -31,6 +31,16 @@ internal sealed class PreferenceStore
         Values.Clear();
     }
 
+    /// <summary>The last try. A player who sees no log must still learn that the progress is gone.</summary>
+    public void Close()
+    {
+        WriteChanges(evenAfterFailure: true);
+        if (_hasChanges)
+        {
+            Platform.ShowMessage("Progress was not saved", $"The save file cannot be written, and is as it was:\n{Preferences.FilePath}");
+        }
+    }
+
     public void WriteChanges(bool evenAfterFailure = false)
     {
         if (!_hasChanges || (!evenAfterFailure && Time.Real < _retryTime))

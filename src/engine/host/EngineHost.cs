@@ -109,7 +109,7 @@ public sealed class EngineHost : IDisposable
         _isClosing = true;
         EngineLog.Guarded(() => SceneGraph.Current.Broadcast(Callback.AppQuit));
         EngineLog.Guarded(() => SceneGraph.Current.DestroyAll());
-        EngineLog.Guarded(() => PreferenceStore.Current.WriteChanges(evenAfterFailure: true));
+        EngineLog.Guarded(() => PreferenceStore.Current.Close());
 
         while (_shutdownSteps.TryPop(out var step))
         {

@@ -48,6 +48,20 @@ public sealed class PreferenceTests : IDisposable
         Assert.Contains("quoted", File.ReadAllText(MainFile));
     }
 
+    [Fact]
+    public void The_player_is_told_at_the_end_when_the_last_write_failed_too()
+    {
+        Directory.CreateDirectory(MainFile + ".draft");
+        List<string> messages = [];
+        using var engine = new TestEngine(options => options with { DataFolder = _data.Path, ShowMessage = (_, text) => messages.Add(text) });
+        Preferences.SetInt("coins", 1);
+
+        engine.Host.Dispose();
+
+        Assert.Contains(MainFile, Assert.Single(messages));
+        Assert.Single(engine.TakeProblems());
+    }
+
     private TestEngine Launch() => new(options => options with { DataFolder = _data.Path });
 
     private void Save(int coins)

@@ -11,6 +11,7 @@ public static class BenchVerb
 
     private static readonly OrderedDictionary<string, Action<Figures>> Parts = new()
     {
+        ["endurance"] = MeasureEndurance,
         ["logic"] = MeasureLogic,
         ["tenfold"] = MeasureTenfold,
         ["crowd"] = MeasureCrowd,
@@ -34,6 +35,13 @@ public static class BenchVerb
             return Verdict.Print(figures.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2)), passed: true);
         });
         return command;
+    }
+
+    private static void MeasureEndurance(Figures figures)
+    {
+        var (after10, after100) = Tell("after 10 and 100 battles", Endurance.Measure());
+        figures["objectsRatioAfter100Battles"] = (double)after100.Objects / after10.Objects;
+        figures["memoryRatioAfter100Battles"] = (double)after100.ManagedBytes / after10.ManagedBytes;
     }
 
     /// <summary>Each figure is that of the gun which makes it worst.</summary>

@@ -15,9 +15,15 @@ public sealed class CharacterPopup : Behaviour
     /// <summary>Offsets from the figure, far enough apart that their numbers do not touch.</summary>
     [Editable] private List<Vector2> _places = [Vector2.Zero];
 
+    private (TemplatePoolManager Pool, SceneObject Template)? _home;
+    private float _secondsLeft;
+
     public event Action? EventPopupShowComplete;
 
     public int PlaceCount => _places.Count;
+
+    /// <summary>How many times this pooled copy has been shown to its end.</summary>
+    public int Showings { get; private set; }
 
     public void Initialize(string info) => _text.Text = info;
 
@@ -36,10 +42,21 @@ public sealed class CharacterPopup : Behaviour
     /// <summary>Hides the popup for the rest of its time.</summary>
     public void GiveWay() => _body.SceneObject.SetActive(false);
 
-    public async Task Show()
+    /// <summary>Goes back to the pool by itself. A fight shows dozens a second, too many to await each.</summary>
+    public void Show(TemplatePoolManager pool, SceneObject template)
     {
         _animator.SetTrigger(ShowTrigger);
-        await Wait.Seconds(_showDuration);
-        EventPopupShowComplete?.Invoke();
+        (_home, _secondsLeft) = ((pool, template), _showDuration);
+    }
+
+    protected override void OnFrame()
+    {
+        if (_home is var (pool, template) && (_secondsLeft -= Time.Delta) <= 0)
+        {
+            _home = null;
+            Showings++;
+            EventPopupShowComplete?.Invoke();
+            pool.Free(template, SceneObject);
+        }
     }
 }

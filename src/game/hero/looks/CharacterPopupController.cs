@@ -10,7 +10,7 @@ public sealed class CharacterPopupController : Behaviour
     [Editable] private Color _takeCriticalDamageColor = new(1f, 0f, 0f, 1f);
     [Editable] private Color _healUpColor = new(0f, 1f, 0f, 1f);
 
-    private readonly Dictionary<int, CharacterPopup> _popupsByPlace = [];
+    private readonly Dictionary<int, (CharacterPopup Popup, int Showing)> _popupsByPlace = [];
     private ICharacter _character = null!;
     private TemplatePoolManager? _templatePoolManager;
     private int _popupsShown;
@@ -42,14 +42,14 @@ public sealed class CharacterPopupController : Behaviour
     private void OnDamage(DamageInfo info)
     {
         var color = info.Crit ? _takeCriticalDamageColor : _takeDamageColor;
-        CreatePopup(info.Damage.ToString(CultureInfo.InvariantCulture), color).Forget();
+        CreatePopup(info.Damage.ToString(CultureInfo.InvariantCulture), color);
     }
 
-    private void OnDamageEvaded() => CreatePopup("EVADED", _defaultColor).Forget();
+    private void OnDamageEvaded() => CreatePopup("EVADED", _defaultColor);
 
-    private void OnHealUp(int healValue) => CreatePopup($"+{healValue}", _healUpColor).Forget();
+    private void OnHealUp(int healValue) => CreatePopup($"+{healValue}", _healUpColor);
 
-    private async Task CreatePopup(string info, Color color)
+    private void CreatePopup(string info, Color color)
     {
         if (_character.CharacterConfiguration.BaseConfiguration.CharacterPopupTemplate is not { } template
             || _templatePoolManager is not { } pool)
@@ -59,31 +59,22 @@ public sealed class CharacterPopupController : Behaviour
 
         var popup = pool.Spawn(template, Transform.Position.XY).Require<CharacterPopup>();
         popup.Initialize(info, color);
-        var place = PutInNextPlace(popup);
-        await popup.Show();
-        if (_popupsByPlace.GetValueOrDefault(place) == popup)
-        {
-            _popupsByPlace.Remove(place);
-        }
-
-        // The battle, and the popup with it, may have ended meanwhile.
-        if (popup.IsAlive())
-        {
-            pool.Free(template, popup.SceneObject);
-        }
+        PutInNextPlace(popup);
+        popup.Show(pool, template);
     }
 
     /// <summary>Under heavy fire the oldest number gives way, so that the rest stay legible and hide nobody.</summary>
-    private int PutInNextPlace(CharacterPopup popup)
+    private void PutInNextPlace(CharacterPopup popup)
     {
         var place = _popupsShown++ % popup.PlaceCount;
-        if (_popupsByPlace.TryGetValue(place, out var oldest) && oldest.IsAlive())
+
+        // One that has ended may be showing something else by now.
+        if (_popupsByPlace.TryGetValue(place, out var oldest) && oldest.Popup.Showings == oldest.Showing)
         {
-            oldest.GiveWay();
+            oldest.Popup.GiveWay();
         }
 
-        _popupsByPlace[place] = popup;
         popup.TakePlace(place);
-        return place;
+        _popupsByPlace[place] = (popup, popup.Showings);
     }
 }
