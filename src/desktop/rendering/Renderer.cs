@@ -31,6 +31,7 @@ public sealed class Renderer : IDisposable
     };
 
     private DynamicVertexBuffer? _vertices;
+    private bool _hasDrawn;
 
     public Renderer(GraphicsDevice device)
     {
@@ -69,6 +70,12 @@ public sealed class Renderer : IDisposable
         _device.SamplerStates[0] = _sampler;
         _device.Indices = _indices;
         Upload(List.Output);
+        if (!_hasDrawn)
+        {
+            WarmUpSilhouette(List.Output.Batches[0], frame);
+            _hasDrawn = true;
+        }
+
         foreach (var batch in List.Output.Batches)
         {
             DrawBatch(batch, frame);
@@ -99,6 +106,10 @@ public sealed class Renderer : IDisposable
         _vertices.SetData(quads.Vertices, 0, 4 * quads.QuadCount, SetDataOptions.Discard);
         _device.SetVertexBuffer(_vertices);
     }
+
+    // A driver compiles a shader at its first draw, which would otherwise be the first hit of a fight. This one is clipped away.
+    private void WarmUpSilhouette(DrawBatch batch, Letterbox frame) =>
+        DrawBatch(batch with { State = batch.State with { Clip = default, Silhouette = Vector3.One } }, frame);
 
     private void DrawBatch(DrawBatch batch, Letterbox frame)
     {

@@ -20,7 +20,13 @@ internal sealed record Endurance(int Objects, long ManagedBytes)
             game.StartBattle();
             var end = Time.Real + SecondsInEachBattle;
             new Bot(game, i).PlayBattle(until: () => Time.Real > end && game.FindButton("Pause") is not null);
-            game.Battle?.OnEventBattleEnd();
+            if (game.Battle is not null)
+            {
+                game.Click("Pause");
+                game.Click("Exit");
+                game.Click("Yes");
+            }
+
             game.WaitFor<MetaScreenContainer>();
         }
 

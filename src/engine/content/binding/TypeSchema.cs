@@ -12,6 +12,7 @@ public sealed class TypeSchema
     private static readonly ConcurrentDictionary<Type, TypeSchema> Known = new();
 
     private readonly Type _type;
+    private bool _isCopierPrepared;
 
     private TypeSchema(Type type)
     {
@@ -43,6 +44,16 @@ public sealed class TypeSchema
     public static TypeSchema Of(Type type) => Known.GetOrAdd(type, static type => new TypeSchema(type));
 
     public EditableMember? Find(string name) => Members.LastOrDefault(member => member.Name == name);
+
+    /// <summary>Compiles the copier on another thread, so that the first copy, perhaps in the middle of a fight, finds it ready.</summary>
+    internal void PrepareCopier()
+    {
+        if (!_isCopierPrepared && !IsShared)
+        {
+            _isCopierPrepared = true;
+            ThreadPool.UnsafeQueueUserWorkItem(static schema => _ = schema.Copier, this, preferLocal: false);
+        }
+    }
 
     internal object Create() => Activator.CreateInstance(_type, nonPublic: true)!;
 

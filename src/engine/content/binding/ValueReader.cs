@@ -10,6 +10,7 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? owner)
     public void Fill(object target, ContentMap fields)
     {
         var schema = TypeSchema.Of(target.GetType());
+        schema.PrepareCopier();
         foreach (var (name, node) in fields.Where(field => field.Key != "type"))
         {
             var member = schema.Find(name)
