@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Velloran.LegacyUi.Tests;
 
 public sealed class PanelTests : ShowcaseTest
@@ -6,7 +8,8 @@ public sealed class PanelTests : ShowcaseTest
     public void A_click_loads_the_next_panel_over_frames_and_a_key_goes_back_and_unloads_it()
     {
         List<string> seen = [];
-        Showcase.Panels.StartShowedPanelCollection((_, panel) => seen.Add("+" + panel.SceneObject.Name), (_, panel) => seen.Add("-" + panel.SceneObject.Name));
+        Showcase.Panels.StartShowedPanelCollection(
+            (_, panel) => seen.Add("+" + panel.SceneObject.Name), (_, panel) => seen.Add("-" + panel.SceneObject.Name));
 
         Click("Words/Next");
         Assert.True(Engine.RunUntil(() => !Showcase.Panels.IsNextPanelLoading));
@@ -71,17 +74,34 @@ public sealed class PanelTests : ShowcaseTest
     }
 
     [Fact]
-    public void A_release_on_distance_ends_with_the_press_and_a_held_control_keeps_its_touch_off_its_edge()
+    public void A_hide_waits_for_its_waiters_and_then_for_a_busy_behaviour_whose_removal_waits_too()
     {
-        var loose = Add("{ extends: Toolkit/Plate, position: [0, -5], components: { Control: { _releaseOnDistance: true, _releaseDistance: 60 } } }").Require<Control>();
-        Drag(loose, new Vector2(100f, 0f));
-        Assert.True(loose.Interactable);
+        var panel = Engine.Spawn("components: { WaitingPanel: , UIBehaviourBase: }").Require<WaitingPanel>();
+        var busy = panel.Require<UIBehaviourBase>();
+        var hidesBegun = 0;
+        panel.EventHideStart += () => hidesBegun++;
+        panel.Init(Scene.View);
+        panel.Show();
+        busy.InProggres = true;
+        panel.RemoveBehaviour(busy);
+        var hide = panel.HideAsync();
 
-        var held = Showcase.Part<Control>("Words/Field");
-        var atHoverOut = Vector3.Zero;
-        held.EventHoverOut += () => held.EventMove += () => atHoverOut = held.Touch.ScreenPosition;
-        Drag(held, new Vector2(0f, 200f));
-        Assert.NotEqual(Vector3.Zero, atHoverOut);
+        Assert.Equal((PanelState.HidingAsync, 0, true), Step());
+        panel.StopWait();
+        Assert.Equal((PanelState.HidingAsync, 1, true), Step());
+        busy.InProggres = false;
+        Assert.Equal((PanelState.Hide, 1, false), Step());
+
+        (PanelState, int, bool) Step()
+        {
+            for (var frame = 0; frame < 3; frame++)
+            {
+                hide.MoveNext();
+                panel.Tick();
+            }
+
+            return (panel.State, hidesBegun, panel.IsBehaviourRegistred(busy));
+        }
     }
 
     [Fact]
@@ -93,7 +113,8 @@ public sealed class PanelTests : ShowcaseTest
             components:
               Counter:
               Control: { m_messageClick: { m_targetObject: ., m_methodname: Raise } }
-              UIDynamicSpriteTextBehaviour: { m_text: ./Text, m_getterComponent: Counter, m_getterName: Describe, m_eventComponent: Counter, m_eventName: Changed }
+              UIDynamicSpriteTextBehaviour:
+                { m_text: ./Text, m_getterComponent: Counter, m_getterName: Describe, m_eventComponent: Counter, m_eventName: Changed }
             """).Require<Counter>();
 
         Click(counter);
@@ -130,6 +151,18 @@ public sealed class PanelTests : ShowcaseTest
         clicker.RemoveLayer("UI");
         clicker.RemoveLayer("UI");
         Assert.Empty(clicker.GetAllControls(point));
+    }
+
+    /// <summary>Is its own waiter.</summary>
+    private sealed class WaitingPanel : Panel, IWaiter
+    {
+        public bool IsDone { get; private set; }
+
+        public IEnumerator Wait() => Array.Empty<object>().GetEnumerator();
+
+        public void StopWait() => IsDone = true;
+
+        protected override void CreateHideAsyncWaiters() => m_waiters.Add(this);
     }
 
     private sealed class Counter : Behaviour

@@ -62,6 +62,18 @@ public sealed class ScrollTests : ShowcaseTest
     }
 
     [Fact]
+    public void A_row_that_is_removed_when_a_swipe_releases_it_ignores_the_lifting_of_the_finger()
+    {
+        var row = _list.GetItem(3)!;
+        row.Control.EventRelease += () => _list.RemoveItem(row);
+
+        Drag(row, new Vector2(0f, 216f));
+
+        Assert.Empty(Engine.TakeProblems());
+        Assert.False(row.IsAlive() || _list.InProggres);
+    }
+
+    [Fact]
     public void Rows_asked_for_while_clearing_are_made_before_the_clearing_is_announced()
     {
         var atCleared = -1;
@@ -85,7 +97,10 @@ public sealed class ScrollTests : ShowcaseTest
               Control:
               BoxShape: { IsTrigger: true, Size: [7, 8] }
               UIScrollList:
-                { m_contentContainer: ./Content, m_visibleAreaLength: 8, m_allowToSwipeWhenContentLenthLowThanVisibleArea: true, m_dontInitItemsAtStart: {{leavesRowsAlone}} }
+                m_contentContainer: ./Content
+                m_visibleAreaLength: 8
+                m_allowToSwipeWhenContentLenthLowThanVisibleArea: true
+                m_dontInitItemsAtStart: {{leavesRowsAlone}}
             children:
               Content: { children: { A: { extends: Toolkit/Row, position: [0, 3] }, B: { extends: Toolkit/Row, position: [0, -3] } } }
             """).Instantiate(Showcase.Home.Transform).Require<UIScrollList>();

@@ -7,7 +7,8 @@ public sealed class TextTests : ShowcaseTest
 
     public TextTests()
     {
-        _text = Engine.Spawn("components: { MeshView: , SpriteText: { m_data: { m_maxChars: 32, m_inlineStyling: true } } }").Require<SpriteText>();
+        _text = Engine.Spawn("components: { MeshView: , SpriteText: { m_data: { m_maxChars: 32, m_inlineStyling: true } } }")
+            .Require<SpriteText>();
         Engine.RunFrames();
         _text.Font = _mono;
     }
@@ -71,6 +72,24 @@ public sealed class TextTests : ShowcaseTest
     }
 
     [Fact]
+    public void A_text_without_a_font_starts_and_goes_quietly_and_one_whose_font_was_changed_is_not_rebuilt_once_it_is_gone()
+    {
+        var fontless = Engine.Spawn("components: { MeshView: , SpriteText: }");
+        var changed = Engine.Spawn("extends: Toolkit/Text").Require<SpriteText>();
+        var view = changed.Renderer;
+        Engine.RunFrames(2);
+        changed.Font = _mono;
+        fontless.Destroy();
+        changed.SceneObject.Destroy();
+        Engine.RunFrames(2);
+
+        SpriteText.EventEngineFontChanged!.Invoke(FontData.DFont);
+
+        Assert.Empty(Engine.TakeProblems());
+        Assert.Null(view.Mesh);
+    }
+
+    [Fact]
     public void A_field_takes_typing_while_focused_shows_the_end_of_a_long_text_and_keeps_thirty_characters()
     {
         var field = Showcase.Part<UITextInput>("Words/Field");
@@ -107,8 +126,10 @@ public sealed class TextTests : ShowcaseTest
     /// <summary>Every printable character is a square of one unit and one texel.</summary>
     private static FontData MonospaceFont()
     {
-        var font = new FontData { m_useDictionary = true, m_texelSize = Vector2.One, m_lineHeight = 1f, m_mainMaterial = new(), m_strokeMaterial = new() };
-        font.SetDictionary(Enumerable.Range(' ', 95).ToDictionary(code => code, _ => new FontChar { P0 = Vector3.UnitY, P1 = Vector3.UnitX, Advance = 1f }));
+        var font = new FontData { m_useDictionary = true, m_texelSize = Vector2.One, m_lineHeight = 1f };
+        (font.m_mainMaterial, font.m_strokeMaterial) = (new MeshMaterial(), new MeshMaterial());
+        var square = new FontChar { P0 = Vector3.UnitY, P1 = Vector3.UnitX, Advance = 1f };
+        font.SetDictionary(Enumerable.Range(' ', 95).ToDictionary(code => code, _ => square));
         return font;
     }
 

@@ -17,7 +17,8 @@ public class UIProgressBarBehaviour : UIProgressBarBase
         SetValueInternal(0f);
     }
 
-    public override void UpdateProgress() => (m_renderer.IsAlive() ? m_renderer : FindRenderer()).Material.SetFloat(CutoutPropertyName, Value);
+    public override void UpdateProgress() =>
+        (m_renderer.IsAlive() ? m_renderer : FindRenderer()).Material.SetFloat(CutoutPropertyName, Value);
 
     private protected override void RaiseValueChanged(float value) => EventValueChanged.SafeInvoke(value);
 

@@ -5,7 +5,8 @@ namespace Velloran.LegacyUi;
 /// <summary>Shows what a named method of a component returns, renewed when the panel appears and when a named event is raised.</summary>
 public abstract class UIDynamicTextBehaviourBase : UIBehaviourBase
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     [Editable] private Behaviour m_getterComponent = null!;
     [Editable] private Behaviour m_eventComponent = null!;
@@ -34,7 +35,8 @@ public abstract class UIDynamicTextBehaviourBase : UIBehaviourBase
             BindEvent();
         }
 
-        var getter = Find<MethodInfo>(m_getterComponent, m_getterName) ?? throw new MissingMethodException(m_getterComponent.GetType().Name, m_getterName);
+        var getter = Find<MethodInfo>(m_getterComponent, m_getterName)
+            ?? throw new MissingMethodException(m_getterComponent.GetType().Name, m_getterName);
         m_valueGetter = getter.CreateDelegate<Func<string>>(m_getterComponent);
         m_addCallback.SafeInvoke(UpdateText);
         owner.EventAppearStart += UpdateText;
@@ -94,7 +96,8 @@ public abstract class UIDynamicTextBehaviourBase : UIBehaviourBase
         return new ActionNative<Action>(handler =>
         {
             var before = member.GetValue(m_eventComponent);
-            member.SetValue(m_eventComponent, byOperator is null ? change((Delegate?)before, handler) : byOperator.Invoke(null, [before, handler]));
+            var after = byOperator is null ? change((Delegate?)before, handler) : byOperator.Invoke(null, [before, handler]);
+            member.SetValue(m_eventComponent, after);
         });
     }
 }

@@ -18,7 +18,9 @@ public abstract partial class PanelContainer : Behaviour, ITickable, IPanelConta
     private PanelGetter? m_currentPanelGetter;
 
     protected PanelContainer() => _observers = new PanelObservers(
-        this, () => CurrentPanel, () => m_panelGetters.Values.Where(getter => getter.IsLoaded).Select(getter => ((PanelGetter?)getter, getter.Panel!)));
+        this,
+        () => CurrentPanel,
+        () => m_panelGetters.Values.Where(getter => getter.IsLoaded).Select(getter => ((PanelGetter?)getter, getter.Panel!)));
 
     public Camera? Camera { get; private set; }
 

@@ -9,7 +9,8 @@ public abstract class PanelContainer<T> : PanelContainer, IDisposable
     public static T CreateInstance(Camera? camera) =>
         CreateInstanceCore(PanelGetter.Provider.LoadSceneObject<T>(Path, LoadingParams.Default, SceneObjectLoadingParams.Default), camera);
 
-    public static async Task<T> CreateInstanceAsync(Camera? camera) => CreateInstanceCore(await PanelGetter.Provider.LoadSceneObjectAsync<T>(Path), camera);
+    public static async Task<T> CreateInstanceAsync(Camera? camera) =>
+        CreateInstanceCore(await PanelGetter.Provider.LoadSceneObjectAsync<T>(Path), camera);
 
     public void FreeInstance()
     {
@@ -22,9 +23,10 @@ public abstract class PanelContainer<T> : PanelContainer, IDisposable
 
     private static T CreateInstanceCore(T? instance, Camera? camera)
     {
-        (instance ?? throw new InvalidOperationException($"There is no container '{Path}'.")).Transform.SetParent(SingletonHolder.Get(keepOnSceneLoad: true));
-        TickableManager.Register(instance);
-        instance.Init(camera);
-        return instance;
+        var container = instance ?? throw new InvalidOperationException($"There is no container '{Path}'.");
+        container.Transform.SetParent(SingletonHolder.Get(keepOnSceneLoad: true));
+        TickableManager.Register(container);
+        container.Init(camera);
+        return container;
     }
 }

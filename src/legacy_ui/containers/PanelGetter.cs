@@ -55,7 +55,8 @@ public sealed class PanelGetter(PanelLoadDesc desc, Transform parent)
     {
         if (Panel is null && PanelLoadDesc.IsLoadAsync)
         {
-            var load = Provider.LoadSceneObjectAsyncIterator<Panel>(PanelLoadDesc.PanelPath, LoadingParams.Default, SceneObjectLoadingParams.Disabled);
+            var load = Provider.LoadSceneObjectAsyncIterator<Panel>(
+                PanelLoadDesc.PanelPath, LoadingParams.Default, SceneObjectLoadingParams.Disabled);
             while (load.MoveNext())
             {
                 yield return null;

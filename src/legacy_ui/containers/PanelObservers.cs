@@ -4,7 +4,8 @@ namespace Velloran.LegacyUi;
 /// <param name="container">What they are told about.</param>
 /// <param name="current">The container's current panel.</param>
 /// <param name="loaded">Its loaded panels.</param>
-internal sealed class PanelObservers(IPanelContainer container, Func<Panel?> current, Func<IEnumerable<(PanelGetter? Getter, Panel Panel)>> loaded)
+internal sealed class PanelObservers(
+    IPanelContainer container, Func<Panel?> current, Func<IEnumerable<(PanelGetter? Getter, Panel Panel)>> loaded)
 {
     private ActionNative<IPanelContainer, Panel>? EventPanelShowInternal;
     private ActionNative<IPanelContainer, Panel>? EventPanelHideInternal;

@@ -61,7 +61,8 @@ public class Control : Behaviour
 
     public virtual bool IsCanBeFocused() => true;
 
-    public bool ShouldBeReleased(Vector3 position) => _releaseOnDistance && Vector2.Distance(ClickPosition, position.XY) >= _releaseDistance;
+    public bool ShouldBeReleased(Vector3 position) =>
+        _releaseOnDistance && Vector2.Distance(ClickPosition, position.XY) >= _releaseDistance;
 
     public void Down(Vector2 position)
     {

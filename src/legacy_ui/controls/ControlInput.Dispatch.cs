@@ -68,7 +68,8 @@ public sealed partial class ControlInput
             return;
         }
 
-        (touch.FingerId, touch.ScreenPosition, touch.WorldPosition) = (finger.Id, screenPosition, finger.Clicker!.ScreenToWorldPoint(screenPosition));
+        (touch.FingerId, touch.ScreenPosition) = (finger.Id, screenPosition);
+        touch.WorldPosition = finger.Clicker!.ScreenToWorldPoint(screenPosition);
         (touch.CapturedControl, touch.CurrentControl) = (finger.Captured, finger.Current);
         (touch.HoverControl, touch.FocusedControl) = (finger.Hovered, finger.Focused);
         touch.AllControls.Clear();

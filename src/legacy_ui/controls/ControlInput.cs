@@ -62,7 +62,8 @@ public sealed partial class ControlInput : Behaviour
         }
     }
 
-    public T? GetClicker<T>(Func<T, bool>? predicate = null) where T : class => Clickers.OfType<T>().FirstOrDefault(predicate ?? (_ => true));
+    public T? GetClicker<T>(Func<T, bool>? predicate = null) where T : class =>
+        Clickers.OfType<T>().FirstOrDefault(predicate ?? (_ => true));
 
     /// <summary>The touch pass. A touch is released in the frame in which it ends, and forgotten in the next.</summary>
     public void Tick()
@@ -72,7 +73,8 @@ public sealed partial class ControlInput : Behaviour
         for (var i = 0; i < Pointer.Touches.Count; i++)
         {
             var touch = Pointer.Touches[i];
-            Dispatch(touch.FingerId, touch.Position, touch.Phase == TouchStage.Began, touch.Phase is TouchStage.Ended or TouchStage.Cancelled);
+            var hasEnded = touch.Phase is TouchStage.Ended or TouchStage.Cancelled;
+            Dispatch(touch.FingerId, touch.Position, touch.Phase == TouchStage.Began, hasEnded);
         }
 
         while (m_fingersToRemove is [var gone, ..])

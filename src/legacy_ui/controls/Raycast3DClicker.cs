@@ -21,6 +21,7 @@ public sealed class Raycast3DClicker(RaycastClicker.Desc desc, Camera camera) : 
     public sealed class RaycastHitSorter(Camera m_camera) : IComparer<Hit3D>
     {
         public int Compare(Hit3D first, Hit3D second) =>
-            Vector3.DistanceSquared(m_camera.Transform.Position, first.Point).CompareTo(Vector3.DistanceSquared(m_camera.Transform.Position, second.Point));
+            Vector3.DistanceSquared(m_camera.Transform.Position, first.Point)
+                .CompareTo(Vector3.DistanceSquared(m_camera.Transform.Position, second.Point));
     }
 }

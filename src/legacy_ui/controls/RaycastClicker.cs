@@ -32,7 +32,7 @@ public abstract class RaycastClicker : IClicker
 
     public void RemoveLayer(string layer) => m_layerMask &= ~GetLayerMask(layer);
 
-    public QKList<ControlHitInfo> GetAllControls(Vector3 position)
+    public virtual QKList<ControlHitInfo> GetAllControls(Vector3 position)
     {
         m_controls.Clear();
         if (Camera!.IsLive)

@@ -1,6 +1,9 @@
 namespace Velloran.LegacyUi;
 
-/// <summary>The source of a bitmap font and the settings it was converted with. Only tools read it; texts use its <see cref="Data"/>.</summary>
+/// <summary>
+/// The source of a bitmap font and the settings it was converted with. Only tools read it; texts use its <see
+/// cref="Data"/>.
+/// </summary>
 public sealed class Font : ConfigAsset
 {
     /// <summary>How a font's size is given.</summary>

@@ -90,7 +90,8 @@ public sealed class FontData : ConfigAsset
     }
 
     /// <summary>Stores the glyphs; a dictionary that is built already stays as it is.</summary>
-    public void SetDictionary(IReadOnlyDictionary<int, FontChar> dict) => (m_charDictKeys, m_charDictValues) = ([.. dict.Keys], [.. dict.Values]);
+    public void SetDictionary(IReadOnlyDictionary<int, FontChar> dict) =>
+        (m_charDictKeys, m_charDictValues) = ([.. dict.Keys], [.. dict.Values]);
 
     internal FontChar? StoredGlyph(char code)
     {

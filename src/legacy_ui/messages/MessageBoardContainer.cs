@@ -24,7 +24,8 @@ public abstract class MessageBoardContainer<T> : SingletonSceneObject<T>, ITicka
     static MessageBoardContainer() => TemplatePath = "templates/scripts/UI/" + typeof(T).Name;
 
     protected MessageBoardContainer() =>
-        _observers = new PanelObservers(this, () => m_currMB, () => m_messageBoards.Values.Select(board => ((PanelGetter?)null, (Panel)board)));
+        _observers = new PanelObservers(
+            this, () => m_currMB, () => m_messageBoards.Values.Select(board => ((PanelGetter?)null, (Panel)board)));
 
     public static Camera? Camera { get; set; }
 

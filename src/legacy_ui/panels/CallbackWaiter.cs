@@ -1,6 +1,6 @@
 namespace Velloran.LegacyUi;
 
-/// <summary>Waits until an event object is invoked. Obsolete in spirit: making one logs an assertion.</summary>
+/// <summary>Waits until an event object is invoked. Its use is discouraged: making one logs an assertion.</summary>
 public sealed class CallbackWaiter : IWaiter
 {
     private readonly ActionNative m_lambda;

@@ -28,7 +28,8 @@ public partial class Panel
     }
 
     /// <summary>Inactive ones too.</summary>
-    public void AddBehaviours(SceneObject root) => Array.ForEach(root.GetAllInChildren<UIBehaviourBase>(includeInactive: true), AddBehaviour);
+    public void AddBehaviours(SceneObject root) =>
+        Array.ForEach(root.GetAllInChildren<UIBehaviourBase>(includeInactive: true), AddBehaviour);
 
     /// <summary>Removes it at a tick at which it is not in progress.</summary>
     public virtual void RemoveBehaviour(UIBehaviourBase behaviour)

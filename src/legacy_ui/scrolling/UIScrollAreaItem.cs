@@ -35,7 +35,12 @@ public class UIScrollAreaItem : UIBehaviourBase
     {
         Control.EventPostRelease -= OnRelease;
         Control.Release();
-        Control.EventPostRelease += OnRelease;
+
+        // A listener to the release may have removed the item.
+        if (Owner is not null)
+        {
+            Control.EventPostRelease += OnRelease;
+        }
     }
 
     protected virtual void OnMove()

@@ -139,7 +139,8 @@ public partial class UIScrollList : UIScrollableArea
         {
             var half = item.Bounds.Extents;
             var middle = used + m_itemsOffset + half[Axis];
-            item.SetPositionInContent(origin + (ScrollAxes == Axes.XAxis ? new Vector3(middle, -half.Y, 0f) : new Vector3(0f, -middle, 0f)));
+            var place = ScrollAxes == Axes.XAxis ? new Vector3(middle, -half.Y, 0f) : new Vector3(0f, -middle, 0f);
+            item.SetPositionInContent(origin + place);
             used = middle + half[Axis];
         }
 

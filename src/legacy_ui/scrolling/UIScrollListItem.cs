@@ -54,7 +54,8 @@ public class UIScrollListItem : UIScrollAreaItem
     {
         // Those of an item that came with the template were registered by the panel, and so are not listed.
         var panel = Panel;
-        var inner = GetAllInChildren<UIBehaviourBase>(includeInactive: true).Except(m_behaviours).Concat(m_behaviours).Where(found => found != this);
+        var inner = GetAllInChildren<UIBehaviourBase>(includeInactive: true)
+            .Except(m_behaviours).Concat(m_behaviours).Where(found => found != this);
         foreach (var behaviour in inner.Reverse())
         {
             panel.TryRemoveBehaviourImmediate(behaviour);

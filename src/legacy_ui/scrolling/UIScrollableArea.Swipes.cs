@@ -73,7 +73,8 @@ public partial class UIScrollableArea
         }
 
         m_currControl = control;
-        m_swipeScrollingTouchDownStartLocalPos = m_swipePrevScrollingContentTouchLocalPos = ToScrollListPosition(control.Touch.ScreenPosition);
+        m_swipeScrollingTouchDownStartLocalPos = m_swipePrevScrollingContentTouchLocalPos =
+            ToScrollListPosition(control.Touch.ScreenPosition);
         m_swipeScrollingContentStartLocalPos = m_swipeScrollingContentDestLocalPos = ContentContainerOffset;
         InProggres = true;
         (m_isSwipeScrollingInProgress, m_swipeCurrVelocity) = (false, 0f);
@@ -115,7 +116,8 @@ public partial class UIScrollableArea
 
         if (m_isSwipeScrollingInProgress)
         {
-            m_swipeScrollingContentDestLocalPos = With(ContentContainerOffset, Axis, m_swipeScrollingContentStartLocalPos[Axis] + sign * moved[Axis]);
+            m_swipeScrollingContentDestLocalPos =
+                With(ContentContainerOffset, Axis, m_swipeScrollingContentStartLocalPos[Axis] + sign * moved[Axis]);
             m_swipePrevScrollingContentTouchLocalPos = touch;
         }
     }

@@ -89,7 +89,8 @@ public partial class UIScrollableArea : UIBehaviourBase
         Control.EventHoverIn += OnScrollHoverIn;
         Control.EventHoverOut += OnScrollHoverOut;
 
-        foreach (var item in m_contentContainer.Transform.Children.Select(child => child.SceneObject.Get<UIScrollAreaItem>()).OfType<UIScrollAreaItem>())
+        var children = m_contentContainer.Transform.Children;
+        foreach (var item in children.Select(child => child.SceneObject.Get<UIScrollAreaItem>()).OfType<UIScrollAreaItem>())
         {
             if (!m_dontInitItemsAtStart)
             {
@@ -125,7 +126,8 @@ public partial class UIScrollableArea : UIBehaviourBase
             OnMove(m_currControl!.Touch.ScreenPosition);
         }
 
-        if (IsColliderEnabled && (IsHovered || !m_scrollWheelOnlyHovered) && Range > 0f && Pointer.Axis(MouseWheelAxis) is not 0f and var wheel)
+        var takesWheel = IsColliderEnabled && (IsHovered || !m_scrollWheelOnlyHovered) && Range > 0f;
+        if (takesWheel && Pointer.Axis(MouseWheelAxis) is not 0f and var wheel)
         {
             Value -= Maths.Sign(wheel) * m_scrollWheelSensitivity;
         }
@@ -142,7 +144,8 @@ public partial class UIScrollableArea : UIBehaviourBase
         SetContentPosition();
     }
 
-    public void UpdateContentLength() => ContentLength = GetContentBounds().Size[Axis] / Transform.WorldScale[Axis] + m_additionalContentLength;
+    public void UpdateContentLength() =>
+        ContentLength = GetContentBounds().Size[Axis] / Transform.WorldScale[Axis] + m_additionalContentLength;
 
     public Bounds GetVisibleAreaBounds() => Control.Require<BoxShape>().Bounds;
 

@@ -1,6 +1,9 @@
 namespace Velloran.LegacyUi;
 
-/// <summary>Passes a dynamic font's changes on to the texts. A change that their rebuilding causes is passed on afterwards, not inside it.</summary>
+/// <summary>
+/// Passes a dynamic font's changes on to the texts. A change that their rebuilding causes is passed on afterwards, not
+/// inside it.
+/// </summary>
 internal sealed class FontChangeRelay
 {
     private readonly QKDictionary<DynamicFont, int> s_eventEngineFontChangedQueue = [];
@@ -24,7 +27,8 @@ internal sealed class FontChangeRelay
             }
             else
             {
-                Debug.LogWarning($"Font '{font.Name}' is changed again ({pending[font]})... and EventEngineFontChanged.Invoke() is needed again..");
+                Debug.LogWarning(
+                    $"Font '{font.Name}' is changed again ({pending[font]})... and EventEngineFontChanged.Invoke() is needed again..");
             }
         }
     }

@@ -82,7 +82,9 @@ public sealed partial class SpriteText
         m_updateFlags = UpdateFlags.UpdateNone;
     }
 
-    /// <summary>Repeats the first <paramref name="num"/> vertices behind themselves, and returns the triangles moved onto the copy.</summary>
+    /// <summary>
+    /// Repeats the first <paramref name="num"/> vertices behind themselves, and returns the triangles moved onto the copy.
+    /// </summary>
     public int[] ApplyStroke(int[] triangles, int num)
     {
         Double(ref m_vertices);
@@ -118,7 +120,8 @@ public sealed partial class SpriteText
         SpriteTextGeomGen.GetTextMeshGeomDesc(out var count, out _, Geometry);
         if (m_untintedColors.Length != count || (m_vertices.Length != count && !NeedStroke))
         {
-            (m_vertices, m_uvs, m_colors, m_untintedColors) = (new Vector3[count], new Vector2[count], new ByteColor[count], new ByteColor[count]);
+            (m_vertices, m_uvs) = (new Vector3[count], new Vector2[count]);
+            (m_colors, m_untintedColors) = (new ByteColor[count], new ByteColor[count]);
             m_uv2 = new Vector2[m_fontInst!.m_textureGradients ? count : 0];
         }
     }
@@ -153,6 +156,9 @@ public sealed partial class SpriteText
         var alpha = Product(plain.A, tint.A);
         var weight = m_fontInst!.m_premultipliedAlpha ? alpha : byte.MaxValue;
         return new ByteColor(
-            Product(Product(plain.R, tint.R), weight), Product(Product(plain.G, tint.G), weight), Product(Product(plain.B, tint.B), weight), alpha);
+            Product(Product(plain.R, tint.R), weight),
+            Product(Product(plain.G, tint.G), weight),
+            Product(Product(plain.B, tint.B), weight),
+            alpha);
     }
 }

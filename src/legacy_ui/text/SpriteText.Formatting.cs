@@ -23,7 +23,8 @@ public sealed partial class SpriteText
         _ => 0,
     };
 
-    public static float CalculateScaleForPerspectiveCamera(float fov, float zdist) => MathF.Abs(MathF.Tan(fov * Maths.DegToRad / 2f) * zdist);
+    public static float CalculateScaleForPerspectiveCamera(float fov, float zdist) =>
+        MathF.Abs(MathF.Tan(fov * Maths.DegToRad / 2f) * zdist);
 
     public string GetTranslatedText() => m_data.m_isTranslate ? m_data.m_text.Translate() : m_data.m_text;
 
@@ -61,7 +62,8 @@ public sealed partial class SpriteText
             // A break character ends its line even when it crosses the frame; any other starts the next.
             m_target.Append(crosses && !isBreak ? "\n" : "").Append(source, i, length).Append(crosses && isBreak ? "\n" : "");
             var startsLine = crosses || source[i] == '\n';
-            width = (startsLine ? 0f : width) + (glyph is null ? 0f : (glyph.Advance + (crosses && isBreak ? 0f : m_data.m_spacing)) * scale);
+            var spacing = crosses && isBreak ? 0f : m_data.m_spacing;
+            width = (startsLine ? 0f : width) + (glyph is null ? 0f : (glyph.Advance + spacing) * scale);
             lastBreak = startsLine ? null : isBreak ? (i, m_target.Length) : lastBreak;
             i += length - 1;
         }
@@ -76,7 +78,8 @@ public sealed partial class SpriteText
         while (m_data.m_enableTextFrame)
         {
             FormatText();
-            if (Vector2.GreaterThanOrEqualAll(Geometry.Frame, Vector2.Abs(GetMeshDimensionsForString(FormattedText)) - new Vector2(FrameTolerance)))
+            var size = Vector2.Abs(GetMeshDimensionsForString(FormattedText));
+            if (Vector2.GreaterThanOrEqualAll(Geometry.Frame, size - new Vector2(FrameTolerance)))
             {
                 return;
             }
@@ -112,7 +115,8 @@ public sealed partial class SpriteText
     public Bounds GetEstimatedMeshBoundsForString(string str)
     {
         var size = GetMeshDimensionsForString(FormatTextInternal(str));
-        var start = new Vector2(SpriteTextGeomGen.GetXAnchorForWidth(size.X, Geometry), SpriteTextGeomGen.GetYAnchorForHeight(size.Y, Geometry));
+        var start = new Vector2(
+            SpriteTextGeomGen.GetXAnchorForWidth(size.X, Geometry), SpriteTextGeomGen.GetYAnchorForHeight(size.Y, Geometry));
         return new Bounds((start + size / 2f + Vector2.UnitY * Geometry.LineHeight).ToVector3(), new Vector3(size.X, -size.Y, 0f));
     }
 

@@ -76,11 +76,19 @@ public sealed partial class SpriteText : Behaviour
 
     public bool useGradient { get => m_data.m_useGradient; set => Change(ref m_data.m_useGradient, value, UpdateFlags.UpdateColors); }
 
-    public bool EnableTextFrame { get => m_data.m_enableTextFrame; set => Change(ref m_data.m_enableTextFrame, value, UpdateFlags.UpdateText); }
+    public bool EnableTextFrame
+    {
+        get => m_data.m_enableTextFrame;
+        set => Change(ref m_data.m_enableTextFrame, value, UpdateFlags.UpdateText);
+    }
 
     public int TextFrameWidth { get => m_data.m_textFrameWidth; set => Change(ref m_data.m_textFrameWidth, value, UpdateFlags.UpdateText); }
 
-    public int TextFrameHeight { get => m_data.m_textFrameHeight; set => Change(ref m_data.m_textFrameHeight, value, UpdateFlags.UpdateText); }
+    public int TextFrameHeight
+    {
+        get => m_data.m_textFrameHeight;
+        set => Change(ref m_data.m_textFrameHeight, value, UpdateFlags.UpdateText);
+    }
 
     public TextAlignment Anchor { get => m_data.m_anchor; set => Change(ref m_data.m_anchor, value, UpdateFlags.UpdateText); }
 
@@ -131,7 +139,11 @@ public sealed partial class SpriteText : Behaviour
         }
     }
 
-    public string SortedLayer { get => Renderer.SortingLayer is "" ? "Default" : Renderer.SortingLayer; set => Renderer.SortingLayer = value; }
+    public string SortedLayer
+    {
+        get => Renderer.SortingLayer is "" ? "Default" : Renderer.SortingLayer;
+        set => Renderer.SortingLayer = value;
+    }
 
     public int OrderInLayer { get => Renderer.SortingOrder; set => Renderer.SortingOrder = value; }
 

@@ -12,7 +12,8 @@ public static partial class SpriteTextGeomGen
 
     private static ReadOnlySpan<int> QuadIndices => [0, 1, 3, 2, 0, 3];
 
-    public static GeomData Data(SpriteTextData spriteTextData, FontData fontData, string formattedText) => new(spriteTextData, fontData, formattedText);
+    public static GeomData Data(SpriteTextData spriteTextData, FontData fontData, string formattedText) =>
+        new(spriteTextData, fontData, formattedText);
 
     /// <summary>A glyph of the dynamic font; one that it lacks becomes "?".</summary>
     public static FontChar GetFontChar(DynamicFont font, float characterSize, float offsetY, int size, FontStyle style, char ch)
@@ -82,7 +83,8 @@ public static partial class SpriteTextGeomGen
     };
 
     public static void GetTextMeshGeomDesc(out int numVertices, out int numIndices, GeomData geomData) =>
-        (numVertices, numIndices) = (VerticesPerQuad * geomData.SpriteTextData.m_maxChars, IndicesPerQuad * geomData.SpriteTextData.m_maxChars);
+        (numVertices, numIndices) =
+            (VerticesPerQuad * geomData.SpriteTextData.m_maxChars, IndicesPerQuad * geomData.SpriteTextData.m_maxChars);
 
     /// <summary>Writes the indices of consecutive quads, for callers that lay them out themselves.</summary>
     public static void SetTextMeshIndices(int[] indices, int offset, int vStart, GeomData geomData, int target)
@@ -101,7 +103,8 @@ public static partial class SpriteTextGeomGen
         }
     }
 
-    public static void SetTextMeshGeom(ref int[][] trises, Vector3[] pos, Vector2[] uv, Vector2[] uv2, ByteColor[] color, int offset, GeomData geomData) =>
+    public static void SetTextMeshGeom(
+        ref int[][] trises, Vector3[] pos, Vector2[] uv, Vector2[] uv2, ByteColor[] color, int offset, GeomData geomData) =>
         SetTextMeshGeom(ref trises, pos, uv, uv2, color, offset, geomData, out _);
 
     /// <summary>Fills the buffers; <paramref name="target"/> is the number of quads used. Index list 1 holds the dynamic glyphs.</summary>
@@ -112,7 +115,8 @@ public static partial class SpriteTextGeomGen
         var buffers = new Buffers(pos, uv, uv2, color);
         ResetStyle(data.m_textureGradient, font.m_gradientCount);
         var pen = new Vector2(0f, GetYAnchorForHeight(GetMeshDimensionsForString(text, geomData).Y, geomData));
-        trises = [Zeroed(trises.ElementAtOrDefault(0), IndicesPerQuad * text.Length), Zeroed(trises.ElementAtOrDefault(1), IndicesPerQuad * text.Length)];
+        var indexCount = IndicesPerQuad * text.Length;
+        trises = [Zeroed(trises.ElementAtOrDefault(0), indexCount), Zeroed(trises.ElementAtOrDefault(1), indexCount)];
 
         var lineStart = target = 0;
         for (var i = 0; i < text.Length && target < data.m_maxChars; i++)
@@ -179,15 +183,18 @@ public static partial class SpriteTextGeomGen
             var uvCorner = glyph is { Flipped: true } && corner is 0 or 3 ? 3 - corner : corner;
             buffers.Positions[vertex] = glyph is null ? default : (pen + CornerOf(glyph.P0, glyph.P1, corner) * geomData.Scale).ToVector3();
             buffers.Uv[vertex] = glyph is null ? default : CornerOf(glyph.Uv0, glyph.Uv1, uvCorner);
-            buffers.Colors[vertex] = !font.m_isPacked ? (corner < 2 ? meshTopColor : meshBottomColor) : glyph is null ? default : channelSelectColors[glyph.Channel];
+            buffers.Colors[vertex] = !font.m_isPacked ? (corner < 2 ? meshTopColor : meshBottomColor)
+                : glyph is null ? default : channelSelectColors[glyph.Channel];
             if (font.m_textureGradients)
             {
-                buffers.Uv2[vertex] = glyph is null ? default : glyph.GradientUv.ElementAtOrDefault(corner) + Vector2.UnitX * meshGradientTexU;
+                buffers.Uv2[vertex] =
+                    glyph is null ? default : glyph.GradientUv.ElementAtOrDefault(corner) + Vector2.UnitX * meshGradientTexU;
             }
         }
     }
 
-    private static Vector2 CornerOf(Vector3 first, Vector3 second, int corner) => new(corner % 2 == 0 ? first.X : second.X, corner < 2 ? first.Y : second.Y);
+    private static Vector2 CornerOf(Vector3 first, Vector3 second, int corner) =>
+        new(corner % 2 == 0 ? first.X : second.X, corner < 2 ? first.Y : second.Y);
 
     /// <summary>A text's settings, its font and its prepared text. It is a value, so a build inside a build cannot disturb it.</summary>
     public readonly record struct GeomData(SpriteTextData SpriteTextData, FontData fontInst, string formattedText)

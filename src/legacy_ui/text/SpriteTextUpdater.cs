@@ -12,7 +12,8 @@ public sealed class SpriteTextUpdater : Behaviour
             var slot = RunState<Slot>.Current;
             return slot.inst.IsAlive()
                 ? slot.inst
-                : slot.inst = Scene.FindAll<SpriteTextUpdater>().FirstOrDefault() ?? new SceneObject("@SpriteTextUpdater").Add<SpriteTextUpdater>();
+                : slot.inst = Scene.FindAll<SpriteTextUpdater>().FirstOrDefault()
+                    ?? new SceneObject("@SpriteTextUpdater").Add<SpriteTextUpdater>();
         }
     }
 

@@ -130,7 +130,8 @@ public class UITextInput : UIBehaviourBase
             return;
         }
 
-        m_inputLabel.TextFrameWidth = Maths.RoundToInt((m_isMultiline ? m_fieldLength : 2f * m_fieldLength) / m_inputLabel.Font!.m_texelSize.X);
+        var width = m_isMultiline ? m_fieldLength : 2f * m_fieldLength;
+        m_inputLabel.TextFrameWidth = Maths.RoundToInt(width / m_inputLabel.Font!.m_texelSize.X);
     }
 
     protected virtual void PostInit()
@@ -197,11 +198,11 @@ public class UITextInput : UIBehaviourBase
         m_touchKeyboard = null;
     }
 
-    private void SetState() => m_cursor?.SetActive(Control.Focused);
+    protected void SetState() => m_cursor?.SetActive(Control.Focused);
 
-    private void ShowDisplayText() => SetPlaceholder(shown: true);
+    protected void ShowDisplayText() => SetPlaceholder(shown: true);
 
-    private void HideDisplayText() => SetPlaceholder(shown: false);
+    protected void HideDisplayText() => SetPlaceholder(shown: false);
 
     private void SetPlaceholder(bool shown)
     {
@@ -214,7 +215,7 @@ public class UITextInput : UIBehaviourBase
         }
     }
 
-    private void SetCursorPosition()
+    protected void SetCursorPosition()
     {
         var factor = ((int)m_inputLabel.Anchor % 3) switch { 0 => -2f, 2 => 2f, _ => 1f };
         var drawn = m_inputLabel.Renderer.Bounds;

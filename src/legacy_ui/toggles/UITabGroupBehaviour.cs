@@ -7,5 +7,6 @@ public class UITabGroupBehaviour : UIToggleGroupBehaviour
     [Editable] private bool m_collectTogglesOnOneLayer;
 
     public override void GetToggles() =>
-        m_toggles = [.. GetAllInChildren<UITabBehaviour>(includeInactive: true).Where(tab => !m_collectTogglesOnOneLayer || tab.Transform.Parent == Transform)];
+        m_toggles = [.. GetAllInChildren<UITabBehaviour>(includeInactive: true)
+            .Where(tab => !m_collectTogglesOnOneLayer || tab.Transform.Parent == Transform)];
 }

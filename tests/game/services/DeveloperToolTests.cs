@@ -74,7 +74,23 @@ public sealed class DeveloperToolTests : IDisposable
         Assert.Null(Console.TryInstance);
         Assert.All(
             [File.ReadAllText(LogFiles("console_log*")[0]), File.ReadAllText(LogFiles("console_auto_log*")[0]), reloaded],
-            text => Assert.Equal(threads * lines, text.Split('\n').Count(line => line.StartsWith("-1 ", StringComparison.Ordinal) && line.EndsWith(']'))));
+            text => Assert.Equal(
+                threads * lines, text.Split('\n').Count(line => line.StartsWith("-1 ", StringComparison.Ordinal) && line.EndsWith(']'))));
+    }
+
+    [Fact]
+    public void A_freed_console_lets_go_of_its_file_at_once()
+    {
+        Console.InitInstance();
+        EngineLog.Info("Opens the file.");
+        var path = LogFiles("console_auto_log*")[0];
+        Assert.Throws<IOException>(OpenAlone);
+
+        Console.FreeInstance();
+
+        OpenAlone();
+
+        void OpenAlone() => File.Open(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None).Dispose();
     }
 
     [Fact]
@@ -91,7 +107,9 @@ public sealed class DeveloperToolTests : IDisposable
 
         _desk.Click("D", "Dump");
 
-        Assert.Matches(@"^UpdateAI: [\d.]+; [\d.]+; 3; [\d.]+; \d+\nFrame: [\d.]+; [\d.]+; 1; [\d.]+; \d+\n$", File.ReadAllText(LogFiles("profiler_dump_2030-06-01 13*")[0]));
+        Assert.Matches(
+            @"^UpdateAI: [\d.]+; [\d.]+; 3; [\d.]+; \d+\nFrame: [\d.]+; [\d.]+; 1; [\d.]+; \d+\n$",
+            File.ReadAllText(LogFiles("profiler_dump_2030-06-01 13*")[0]));
         Profiler.FreeInstance();
         Assert.Contains("Profiler disabled", Assert.ThrowsAny<Exception>(() => Profiler.BeginSample("late")).Message);
     }

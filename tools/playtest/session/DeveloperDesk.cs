@@ -21,7 +21,8 @@ public sealed class DeveloperDesk : Behaviour
     {
         var desk = new SceneObject(nameof(DeveloperDesk)).Add<DeveloperDesk>();
         desk._game = game;
-        desk._energy = new EnergyDebugMonitoringGui(new Vector2(620f, 1400f), new Vector2(460f, 44f), new GuiLook { FontSize = 24 }, game.Meta.EnergyService);
+        desk._energy = new EnergyDebugMonitoringGui(
+            new Vector2(620f, 1400f), new Vector2(460f, 44f), new GuiLook { FontSize = 24 }, game.Meta.EnergyService);
         Profiler.SetInstance(new SceneObject(nameof(Profiler)).Add<Profiler>());
 
         var menu = VnDebugMenu.Instance;

@@ -2,7 +2,9 @@ using Velloran.LegacyUi;
 
 namespace Velloran.Playtest;
 
-/// <summary>A small application built with the retained UI toolkit, which the game itself does not use. It needs a running engine.</summary>
+/// <summary>
+/// A small application built with the retained UI toolkit, which the game itself does not use. It needs a running engine.
+/// </summary>
 public sealed class ToolkitShowcase : Behaviour
 {
     private const int GlyphPixels = 48;
@@ -35,7 +37,8 @@ public sealed class ToolkitShowcase : Behaviour
     public void AddRows(int count)
     {
         var list = Part<UIScrollList>("List/Area");
-        list.AddItems<UIScrollListItem>("Toolkit/Row", count, row => row.GetInChildren<SpriteText>(includeInactive: true)!.text = $"Row {row.Index + 1}");
+        list.AddItems<UIScrollListItem>(
+            "Toolkit/Row", count, row => row.GetInChildren<SpriteText>(includeInactive: true)!.text = $"Row {row.Index + 1}");
     }
 
     public bool Ask(string question, int priority, Action<MessageBoardButtonType> answered, params object[] args)
@@ -88,7 +91,8 @@ public sealed class ToolkitShowcase : Behaviour
         Panels = ShowcasePanels.CreateInstance(_camera);
         Home = Panels.CurrentPanel!;
         Part<Control>("Words/Next").EventClick += () => Panels.ShowPanel(
-            Panels.GetPanelGetter("Toolkit/Details")!, details => details!.GetInChildren<Control>(includeInactive: true)!.EventClick += Panels.Back);
+            Panels.GetPanelGetter("Toolkit/Details")!,
+            details => details!.GetInChildren<Control>(includeInactive: true)!.EventClick += Panels.Back);
     }
 
     /// <summary>2D hits come in no order of depth, so rows are put before the list that they lie on.</summary>
@@ -97,7 +101,8 @@ public sealed class ToolkitShowcase : Behaviour
         public float Depth => inner.Depth;
 
         public QKList<ControlHitInfo> GetAllControls(Vector3 position) =>
-            [.. inner.GetAllControls(position).OrderBy(hit => hit.Control.Get<UIScrollListItem>() is not null ? 1 : hit.Control.Get<UIScrollList>() is null ? 0 : 2)];
+            [.. inner.GetAllControls(position)
+                .OrderBy(hit => hit.Control.Get<UIScrollListItem>() is not null ? 1 : hit.Control.Get<UIScrollList>() is null ? 0 : 2)];
 
         public Vector3 ScreenToWorldPoint(Vector3 position) => inner.ScreenToWorldPoint(position);
     }

@@ -150,7 +150,8 @@ public sealed class Console : SingletonSceneObject<Console>, ITickable
     private string Prefixes()
     {
         var now = Clock.Now;
-        var frame = m_showFrameNumber ? $"{(Thread.CurrentThread == _mainThread ? Time.Frame : -1).ToString(CultureInfo.InvariantCulture)} " : "";
+        var frameNumber = Thread.CurrentThread == _mainThread ? Time.Frame : -1;
+        var frame = m_showFrameNumber ? frameNumber.ToString("0 ", CultureInfo.InvariantCulture) : "";
         var time = m_showTime ? now.ToString("mm:ss.fff ", CultureInfo.InvariantCulture) : "";
         var delta = m_showDeltaTime ? (now - m_lastItemTime).TotalSeconds.ToString("0.0000 ", _timespanSecondsFormat) : "";
         m_lastItemTime = m_showDeltaTime ? now : m_lastItemTime;

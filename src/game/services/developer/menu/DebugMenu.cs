@@ -1,6 +1,9 @@
 namespace Velloran.Game.Services.Developer;
 
-/// <summary>A developer menu: a small toggle button and, when open, a scrolling column of nested sub-menus. Sizes are shares of the screen.</summary>
+/// <summary>
+/// A developer menu: a small toggle button and, when open, a scrolling column of nested sub-menus. Sizes are shares of the
+/// screen.
+/// </summary>
 public abstract class DebugMenu<T> : SingletonSceneObject<T>, IDebugMenu
     where T : DebugMenu<T>
 {

@@ -1,7 +1,8 @@
 namespace Velloran.Game.Services.Developer;
 
 /// <summary>A row of a debug menu that takes a text: a caption, a field and "GO".</summary>
-public class DebugMenuTextField(IDebugMenu parent, string name, Action<string> action, string defaultValue = "") : DebugMenuItem(parent, name)
+public class DebugMenuTextField(IDebugMenu parent, string name, Action<string> action, string defaultValue = "")
+    : DebugMenuItem(parent, name)
 {
     private const int Cells = 3;
 

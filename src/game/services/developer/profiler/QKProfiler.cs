@@ -116,7 +116,8 @@ public abstract partial class QKProfiler<T, Sample, TComparer> : SingletonSceneO
         s_sampleInts = Enum.GetValues<Sample>().Distinct()
             .ToDictionary(sample => sample, sample => Convert.ToInt32(sample, CultureInfo.InvariantCulture), new TComparer());
         CalcRects();
-        m_staticSamples = [.. Enumerable.Range(0, s_sampleInts.Values.Max() + 1).Select(value => new SampleEntry($"{Enum.ToObject(typeof(Sample), value)}"))];
+        var values = Enumerable.Range(0, s_sampleInts.Values.Max() + 1);
+        m_staticSamples = [.. values.Select(value => new SampleEntry($"{Enum.ToObject(typeof(Sample), value)}"))];
         m_stack = new SampleEntry[m_staticSamples.Length];
         Reset();
     }
