@@ -21,6 +21,7 @@ public sealed class DeveloperToolShots : ShotSet
         photographer.Take("developer/text-field");
 
         VnDebugMenu.FreeInstance();
+        DeveloperDesk.Profiler.FreeInstance();
         Console.InitInstance();
         EngineLog.Info("The lobby is up.");
         VnDebug.LogWarning("A warning that is long enough to need a second line in the console's column.");
