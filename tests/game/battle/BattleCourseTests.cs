@@ -53,6 +53,32 @@ public sealed class BattleCourseTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pool_that_runs_out_offers_what_is_left_and_then_lets_the_hero_go_on(bool companionLeft)
+    {
+        using var game = new StagedWorld("Placed", "Placed", "Placed") { ExperiencePerKill = StagedWorld.ExperiencePerLevel }.Play();
+        foreach (var type in Outfitting.Abilities.Where(type => !companionLeft || type != BonusAbilityType.PlayerCompanion))
+        {
+            game.Battle!.TakeAllLevels(type);
+        }
+
+        var before = game.AbilityLevels;
+        game.KillEnemies();
+        if (companionLeft)
+        {
+            // The companion is alone on offer, and then brings its two upgrades.
+            game.Click("First");
+            game.Click("Second");
+        }
+
+        game.LeaveByPortal();
+        game.WaitForPlay();
+
+        Assert.Equal(companionLeft ? before + 2 : before, game.AbilityLevels);
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(47)]
     [InlineData(48)]

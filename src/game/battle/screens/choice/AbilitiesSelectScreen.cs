@@ -16,6 +16,7 @@ public sealed class AbilitiesSelectScreen : BattleScreen<AbilitiesSelectScreenMo
 
     private readonly OwnedSound _showEvent = new();
     private StaticCollectionController<AbilityControllerUi, AvailableToBeOwnedAbilityModel> _collectionController = null!;
+    private List<AbilityControllerUi> _dealtCards = [];
     private int _rollEndCount;
 
     private AbilitiesRandomService Pool => Gameplay.AbilitiesRandomService;
@@ -46,12 +47,11 @@ public sealed class AbilitiesSelectScreen : BattleScreen<AbilitiesSelectScreenMo
         _showEvent.Start();
         Gameplay.OnEventGamePause();
         var owned = Gameplay.PlayerModel.BonusAbilitiesModel;
-        _collectionController.Bind(
-            DrawOffer().ConvertAll(type => new AvailableToBeOwnedAbilityModel(type, owned.GetModel(type)?.Level ?? 0)));
-        foreach (var card in _abilitiesControllers)
+        Deal(DrawOffer().ConvertAll(type => new AvailableToBeOwnedAbilityModel(type, owned.GetModel(type)?.Level ?? 0)));
+        if (_dealtCards.Count == 0)
         {
-            card.MakeInteractable(false);
-            card.StartRoll();
+            // Not from here, for the screen is still being opened.
+            StartRoutine(FinishAtFrameEnd());
         }
     }
 
@@ -84,11 +84,24 @@ public sealed class AbilitiesSelectScreen : BattleScreen<AbilitiesSelectScreenMo
         return [.. offered, .. Pool.ReserveRandomAbilities(_config.AbilitiesCount - offered.Count)];
     }
 
+    /// <summary>A pool that is running out fills fewer cards than there are; the rest stay hidden.</summary>
+    private void Deal(List<AvailableToBeOwnedAbilityModel> offer)
+    {
+        _dealtCards = _abilitiesControllers[..offer.Count];
+        _dealtCards.ForEach(card => card.SceneObject.SetActive(true));
+        _collectionController.Bind(offer);
+        foreach (var card in _dealtCards)
+        {
+            card.MakeInteractable(false);
+            card.StartRoll();
+        }
+    }
+
     private void OnRollEnd()
     {
-        if (++_rollEndCount == _abilitiesControllers.Count)
+        if (++_rollEndCount == _dealtCards.Count)
         {
-            _abilitiesControllers.ForEach(card => card.MakeInteractable(true));
+            _dealtCards.ForEach(card => card.MakeInteractable(true));
         }
     }
 
@@ -96,7 +109,18 @@ public sealed class AbilitiesSelectScreen : BattleScreen<AbilitiesSelectScreenMo
     {
         Sounds.PlayOnce(_clickSoundEventPath);
         var type = chosen.Model.Type;
-        Gameplay.AddPlayerBonusAbility(type, [.. _abilitiesControllers.Select(card => card.Model.Type).Where(other => other != type)]);
+        Gameplay.AddPlayerBonusAbility(type, [.. _dealtCards.Select(card => card.Model.Type).Where(other => other != type)]);
+        Finish();
+    }
+
+    private IEnumerator FinishAtFrameEnd()
+    {
+        yield return Wait.EndOfFrame;
+        Finish();
+    }
+
+    private void Finish()
+    {
         Gameplay.OnAbilitySelected();
         GoBack();
     }
