@@ -30,7 +30,7 @@ public sealed class GunTests
         })!;
 
         Assert.Equal("scatter", Best("#  H  s            #"));
-        Assert.Equal("ricochet", Best("#  H        s      #"));
+        Assert.Equal("ricochet", Best("# H  ###  s #"));
         Assert.Equal("blaster", Best("#H                s#"));
         Assert.Equal("chainray", Best("#H       s   s   s #"));
     }
