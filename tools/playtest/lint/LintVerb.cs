@@ -14,7 +14,12 @@ public static class LintVerb
             var content = new LoadedContent();
             var problems = FindProblems(content);
             problems.ForEach(System.Console.WriteLine);
-            var figures = new { Templates = content.All<SceneObject>().Count(), Layouts = content.All<SceneObject>("Levels/").Count(), Problems = problems.Count };
+            var figures = new
+            {
+                Templates = content.All<SceneObject>().Count(),
+                Layouts = content.All<SceneObject>("Levels/").Count(),
+                Problems = problems.Count,
+            };
             return Verdict.Print(figures, passed: problems.Count == 0);
         });
         return command;

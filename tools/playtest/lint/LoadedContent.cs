@@ -29,12 +29,14 @@ public sealed class LoadedContent
 
     /// <summary>The templates, config assets or text files of a type, in and below a folder.</summary>
     public IEnumerable<(string Path, T Asset)> All<T>(string folder = "") =>
-        _assets.Where(entry => entry.Value is T && entry.Key.StartsWith(folder, StringComparison.Ordinal)).Select(entry => (entry.Key, (T)entry.Value));
+        _assets.Where(entry => entry.Value is T && entry.Key.StartsWith(folder, StringComparison.Ordinal))
+            .Select(entry => (entry.Key, (T)entry.Value));
 
     /// <summary>The components of a type anywhere in the templates of a folder.</summary>
     public IEnumerable<(string Path, T Component)> Components<T>(string folder = "")
         where T : class =>
-        All<SceneObject>(folder).SelectMany(template => template.Asset.GetAllInChildren<T>(includeInactive: true).Select(found => (template.Path, found)));
+        All<SceneObject>(folder).SelectMany(template =>
+            template.Asset.GetAllInChildren<T>(includeInactive: true).Select(found => (template.Path, found)));
 
     /// <summary>The value of an editable member, private or not.</summary>
     public static T Field<T>(object owner, string name) =>

@@ -7,9 +7,9 @@ public static class PreviewVerb
 {
     public static Command Create()
     {
-        var paths = new Argument<string[]>("templates") { Description = "Content paths, such as Effects/Explosion.", Arity = ArgumentArity.OneOrMore };
+        var paths = new Argument<string[]>("templates") { Description = "Such as Effects/Explosion.", Arity = ArgumentArity.OneOrMore };
         var seconds = new Option<float>("--seconds") { Description = "How long each runs first.", DefaultValueFactory = _ => 0.5f };
-        var size = new Option<float>("--size") { Description = "Half the view's height in units.", DefaultValueFactory = _ => Camera.DefaultSize };
+        var size = new Option<float>("--size") { Description = "Half the view's height.", DefaultValueFactory = _ => Camera.DefaultSize };
         var command = new Command("preview", "Pictures single templates.") { paths, ShotsVerb.Folder, ShotsVerb.Height, seconds, size };
         command.SetAction(line =>
         {

@@ -7,7 +7,8 @@ public static class ShotsVerb
 {
     internal static Option<DirectoryInfo> Folder { get; } = new("--out") { Description = "The folder for the PNG files.", Required = true };
 
-    internal static Option<int> Height { get; } = new("--height") { Description = "The pictures' height in pixels.", DefaultValueFactory = _ => 960 };
+    internal static Option<int> Height { get; } =
+        new("--height") { Description = "The pictures' height in pixels.", DefaultValueFactory = _ => 960 };
 
     public static Command Create()
     {
@@ -16,7 +17,8 @@ public static class ShotsVerb
         command.SetAction(line =>
         {
             using var photographer = new Photographer(line.GetRequiredValue(Folder).FullName, line.GetValue(Height));
-            var sets = Plugins.All<ShotSet>().Where(set => set.GetType().Name.Contains(line.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase));
+            var sets = Plugins.All<ShotSet>()
+                .Where(set => set.GetType().Name.Contains(line.GetRequiredValue(only), StringComparison.OrdinalIgnoreCase));
             var failures = sets.Count(set => !TryShoot(set, photographer));
             return Verdict.Print(new { Shots = photographer.Count }, passed: failures == 0 && photographer.Count > 0);
         });

@@ -18,7 +18,8 @@ public sealed class VirtualScreen : IDisposable
     {
         try
         {
-            return new VirtualScreen(Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -nolisten tcp -screen 0 {width}x{height}x24")
+            var arguments = $"-displayfd 1 -noreset -nolisten tcp -screen 0 {width}x{height}x24";
+            return new VirtualScreen(Process.Start(new ProcessStartInfo("Xvfb", arguments)
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -14,7 +14,8 @@ internal static class CopierCompiler
 
     public static MemberCopier Compile(Type type, IReadOnlyList<EditableMember> members)
     {
-        var method = new DynamicMethod($"Copy{type.Name}", null, [typeof(object), typeof(object), typeof(TreeCopier)], type.Module, skipVisibility: true);
+        Type[] parameters = [typeof(object), typeof(object), typeof(TreeCopier)];
+        var method = new DynamicMethod($"Copy{type.Name}", null, parameters, type.Module, skipVisibility: true);
         var il = method.GetILGenerator();
         foreach (var member in members)
         {

@@ -1,0 +1,115 @@
+namespace Velloran.Game.Tests;
+
+/// <summary>Each row spoils one content file in a way that would crash or lock the game, and names what lint must say.</summary>
+public sealed class LintRuleTests
+{
+    private const string Tutorial = "Levels/Tutorial.yaml";
+
+    [Theory]
+    [InlineData(typeof(StartSceneRule), "Scenes/Start.yaml", "  RoutineRunner: {}\n", "", "exactly one RoutineRunner")]
+    [InlineData(typeof(StartSceneRule), "Scenes/Start.yaml", "./LoadingScreen", ".", "deactivated with the loading screen")]
+    [InlineData(typeof(StartSceneRule), "Scenes/Start.yaml", "Notifications/FillEnergy", "Notifications/Test", "type FillEnergy")]
+    [InlineData(typeof(StartSceneRule), "Scenes/Start.yaml", ", UiCamera: .", "", "UiCamera is not set")]
+    [InlineData(typeof(SingletonTemplateRule), "Scenes/Start.yaml", "QKScreen", "VnCrashReporter", "placed by hand")]
+    [InlineData(typeof(ScreenTemplateRule), "Configs/UiModuleSettings.yaml", "Overlay", "Stack", "layer 150")]
+    [InlineData(typeof(ScreenTemplateRule), "Configs/UiModuleSettings.yaml", "Screens/", "Screens", "ScreensPauseScreen")]
+    [InlineData(typeof(LanguageFileRule), "Configurations/Languages/english.xml", "id=\"ok\"", "", "has no id")]
+    [InlineData(typeof(SoundRule), "Configs/WorldSoundsConfig.yaml", "cinder", "ash", "no music for the world 'cinder'")]
+    public void A_broken_start_up_is_found(Type rule, string file, string text, string change, string complaint) =>
+        AssertFound(file, text, change, complaint, rule);
+
+    [Theory]
+    [InlineData(typeof(AbilityChoiceRule), "Configs/AbilitiesSelectConfig.yaml", "3", "2", "3 cards for 2 offers")]
+    [InlineData(typeof(AbilityChoiceRule), "Configs/AbilitiesSelectConfig.yaml", "3", "14", "may run short")]
+    [InlineData(typeof(AbilityChoiceRule), "Configs/AbilitiesUiConfig.yaml", "Type: Freezer", "Type: None", "no entry for Freezer")]
+    [InlineData(typeof(BattleEndingRule), "Screens/ReviveScreen.yaml", "Text: \"", "Text: \"9", "the price must read")]
+    [InlineData(typeof(BattleEndingRule), "Screens/GameOverScreen.yaml", "Earnings/Gems/Amount", "Caption", "a parent of its own")]
+    [InlineData(typeof(BattleScreenInputRule), "Screens/Battle/TutorialArrow.yaml", "Presses: false", "Presses: true", "takes presses")]
+    [InlineData(typeof(TutorialRule), Tutorial, "./Steps/Leave]", "./Steps/Leave, ./Steps/Fuel]", "as its last")]
+    [InlineData(typeof(TutorialRule), Tutorial, "_id: Portal", "_messageDelay: 1", "before the portal is open")]
+    [InlineData(typeof(TutorialRule), Tutorial, "Enemies/TutorialPatroller", "Enemies/BossPlatformer", "brings a level-up")]
+    [InlineData(typeof(EnemiesHaveRows), "Balance/MobDef.json", "\"Patroller2\"", "\"Other\"", "needs a row")]
+    [InlineData(typeof(HazardsAreSound), "Rooms/Hazards/Stalactites.yaml", "FullTile:", "#", "a FullTile")]
+    [InlineData(typeof(HazardsAreSound), "Rooms/Hazards/Fire.yaml", "FireParticleTemplate:", "#", "a flame")]
+    [InlineData(typeof(HazardsAreSound), "Rooms/Base.yaml", "Rooms/Hazards/StalactiteTile", "{}", "a StalactiteTile in every")]
+    [InlineData(typeof(HazardsAreSound), "Rooms/Surfaces/BeltLeft.yaml", ", 0]", ", -1]", "not negative")]
+    [InlineData(typeof(BattleSceneIsWhole), "Scenes/CoreScene.yaml", "_worldSoundsConfig:", "#", "_worldSoundsConfig is not set")]
+    public void A_broken_battle_is_found(Type rule, string file, string text, string change, string complaint) =>
+        AssertFound(file, text, change, complaint, rule);
+
+    [Theory]
+    [InlineData(typeof(WeaponsCanFire), "Weapons/Scatter.yaml", "_weaponId: scatter", "_weaponId: Scatter", "the id 'scatter'")]
+    [InlineData(typeof(WeaponsCanFire), "Weapons/Gun.yaml", "ReplaceMousePointer: false", "ReplaceMousePointer: true", "hide the pointer")]
+    [InlineData(typeof(WeaponsCanFire), "Weapons/Shots/Ray.yaml", "Damage: {}", "DamageOnTouch: {}", "plain Damage")]
+    [InlineData(typeof(ShotsAndBombsEnd), "Weapons/Shots/Bolt.yaml", "TriggerHitEventTime", "Acceleration", "flies for ever")]
+    [InlineData(typeof(ShotsAndBombsEnd), "Weapons/Shots/Disc.yaml", "[Enemies]", "[Enemies, Platforms]", "what it bounces on")]
+    [InlineData(typeof(ShotsAndBombsEnd), "Abilities/Blast.yaml", "DamageOnce: true", "DamageOnce: false", "every step")]
+    [InlineData(typeof(AbilitiesHaveTheirGear), "Configs/PlayerConfig.yaml", "Abilities/Missile", "Abilities/Shard", "MissileTemplate")]
+    [InlineData(typeof(AbilitiesHaveTheirGear), "Balance/SpinningShieldDef.json", "\"ShieldCount\": 3", "\"ShieldCount\": 1", "never fall")]
+    [InlineData(typeof(HeroCanBeSteered), "Configs/PlayerConfig.yaml", "OnDeath: false", "OnDeath: true", "to be revived")]
+    [InlineData(typeof(HeroCanBeSteered), "Configs/PlayerConfig.yaml", "[-0.01, 0.35]", "[0, 0.35]", "straight up")]
+    [InlineData(typeof(EnemiesCanBeAimedAt), "Configs/PlayerConfig.yaml", "EnemyTag: Enemy", "EnemyTag: Foe", "tagged Foe")]
+    [InlineData(typeof(FiguresAreWhole), "Abilities/Companion.yaml", "_characterType: AI", "_characterType: Player", "type AI")]
+    public void A_broken_hero_gun_or_ability_is_found(Type rule, string file, string text, string change, string complaint) =>
+        AssertFound(file, text, change, complaint, rule);
+
+    [Theory]
+    [InlineData("Golem", "Then: Shoot", "Then: Shot", "there is no state 'Shot'")]
+    [InlineData("Sniper", "  AIDistanceTravelBasedFly: {}", "", "AIActionLineAim needs a target")]
+    [InlineData("Wizard", "StateName: Cast", "StateName: Spell", "needs the animator state 'Spell'")]
+    [InlineData("LaserBoss", "AIDecisionAimed", "AIDecisionAimFailed", "needs an AIActionLineAim to watch")]
+    [InlineData("Flower", "_transitionStatus: Stopped", "_transitionStatus: Active", "only when its teleport has Stopped")]
+    [InlineData("Bull", "If: AiDecisionRam", "If: \"AIDecisionTimeInState#stun\"", "must end only on AiDecisionRam")]
+    [InlineData("FlyingMob", "Do: [AIActionKnockback], ", "", "no brain uses AIActionKnockback")]
+    public void A_broken_brain_is_found(string file, string text, string change, string complaint) =>
+        AssertFound($"Enemies/{file}.yaml", text, change, complaint, typeof(BrainsAreSound));
+
+    [Theory]
+    [InlineData("FlyingBase", "Gravity: 0", "Gravity: -9", "Golem: needs a gravity of 0")]
+    [InlineData("FlyingMob", "AlwaysFlying: true", "AlwaysFlying: false", "needs AlwaysFlying")]
+    [InlineData("AoeBomber", "TravelDist: 1.8", "TravelDist: 0", "TravelDist above 0")]
+    [InlineData("StaticShooter", "Label: DelayBeforeTheActions", "Label: Delay", "a timer labelled")]
+    [InlineData("Guns/Bloom", "ProjectileTemplate: Enemies/Shots/Pollen", "", "Flower: needs a ProjectileWeapon with a shot")]
+    [InlineData("Bull", "LayerMask: [Platforms]", "LayerMask: []", "which rock stops")]
+    [InlineData("SphereBoss", "  AIDiagonalFly: {}", "", "the component AIDiagonalFly")]
+    [InlineData("LaserBoss", "NumberOfLines: 3", "NumberOfLines: 30", "narrower than MoveRayLength")]
+    [InlineData("Golem", "  Brain:", "  AiActionRam: {}\n  Brain:", "the ability behind AiActionRam")]
+    [InlineData("Gekkon", "Enemies/CrawlerBar", "Enemies/Bar", "a canvas with an ExternalHpBar")]
+    [InlineData("ExplosiveFlyingMob", "Enemies/Shots/Core", "Enemies/Shots/Seed", "an explosion with a Bomb")]
+    [InlineData("Shots/Shell", "Speed: 135", "Speed: 2000", "jump over its target")]
+    public void An_enemy_that_lacks_what_its_kind_needs_is_found(string file, string text, string change, string complaint) =>
+        AssertFound($"Enemies/{file}.yaml", text, change, complaint, typeof(EnemiesAreEquipped));
+
+    [Fact]
+    public void A_path_finder_without_buffers_is_found()
+    {
+        const string Change = "components: { CoreMobManager: { _pathfindingConfig: { MaxActiveRequests: 0 } } }\nroom:";
+
+        AssertFound("Levels/Mosslight10A.yaml", "room:", Change, "MaxActiveRequests", typeof(EnemiesAreEquipped));
+    }
+
+    [Theory]
+    [InlineData("Balance/RewardDef.json", "TutorialReward", "Welcome", "Balance/RewardDef: needs the row TutorialReward")]
+    [InlineData("Balance/LevelDef.json", "LevenIndex\": 0", "LevenIndex\": 1", "an entry room with LevenIndex 0")]
+    [InlineData("Balance/LevelDef.json", "LevelNames", "Layouts", "every level needs a layout")]
+    [InlineData("Balance/LevelDef.json", "Mosslight00", "Nowhere", "the layout 'Nowhere' has no template")]
+    [InlineData("Balance/HealthSpecDef.json", "SpecLevel\": 2,", "SpecLevel\": 99,", "Balance/HealthSpecDef: levels must run")]
+    [InlineData("Balance/EvasionDef.json", "\"AbilityType\"", "\"Ability\"", "Balance/EvasionDef: every row needs")]
+    [InlineData("Balance/WeaponDef.json", "true", "false", "DefaultWeaponId must name a weapon with AddOnStart")]
+    [InlineData("Balance/EnergyPackDef.json", "energy_cell", "battery", "EnergyPackConfigs: no entry for battery")]
+    [InlineData("Screens/Lobby/Tab.yaml", "_buttonName: ./Name", "_buttonName: ./Button/Name", "must hold no other part")]
+    [InlineData("Screens/Lobby/StatsPage.yaml", ", ./Cards/9]", "]", "one row for each spec")]
+    public void A_broken_table_or_lobby_is_found(string file, string text, string change, string complaint) =>
+        AssertFound(file, text, change, complaint, typeof(BalanceRule), typeof(LobbyConfigsRule), typeof(LobbyLayoutRule));
+
+    private static void AssertFound(string file, string text, string change, string complaint, params Type[] rules)
+    {
+        using var engine = new BareEngine();
+        Assets.Define(file, File.ReadAllText(Path.Combine(Platform.ContentFolder, file)).Replace(text, change));
+        var content = new LoadedContent();
+
+        var problems = rules.SelectMany(rule => ((LintRule)Activator.CreateInstance(rule)!).Check(content));
+
+        Assert.Contains(problems, problem => problem.Contains(complaint));
+    }
+}
