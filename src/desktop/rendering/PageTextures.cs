@@ -12,7 +12,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     /// <summary>The baker's padding keeps sprites apart down to this many halvings.</summary>
     public const int Halvings = 3;
 
-    /// <summary>Up to this height of the picture, in pixels, the sampler never reads the full-size copy of the lobby's art.</summary>
+    /// <summary>Up to this height of the picture, in pixels, the sampler never reads the largest copy of full-size art.</summary>
     private const int SmallPicture = 1060;
 
     private const int RowsAtATime = 128;
@@ -29,7 +29,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
         if (_isSmall != (height <= SmallPicture))
         {
             _isSmall = !_isSmall;
-            Unload(atlas => atlas.IsLobby);
+            Unload(atlas => atlas.IsFullSize);
         }
 
         foreach (var batch in picture.Batches)
@@ -64,7 +64,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     {
         var shown = picture.Batches.ToArray().Select(batch => batch.State.Page.Atlas).ToHashSet();
         Unload(other => other.IsScenery && !shown.Contains(other));
-        _textures[atlas] = [.. atlas.Pages.Select(page => Upload(page, skippedLevels: atlas.IsLobby && _isSmall ? 1 : 0))];
+        _textures[atlas] = [.. atlas.Pages.Select(page => Upload(page, skippedLevels: atlas.IsFullSize && _isSmall ? 1 : 0))];
     }
 
     private void Unload(Func<Atlas, bool> matches)

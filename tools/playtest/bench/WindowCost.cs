@@ -12,6 +12,13 @@ internal sealed record WindowCost(double FrameMs, long PeakBytes, int Sprites = 
     public static WindowCost OfHeavyFight()
     {
         using var window = new BenchWindow();
+
+        // A player comes through the lobby, whose art counts towards the peak.
+        using (GameSession.InLobby())
+        {
+            window.Show();
+        }
+
         using var fight = new HeavyFight();
         var (time, sprites, screens) = (TimeSpan.Zero, 0, 0f);
         for (var frame = -WarmUpFrames; frame < Frames; frame++)

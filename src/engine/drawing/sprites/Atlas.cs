@@ -7,14 +7,14 @@ public sealed class Atlas(string name)
 
     public IReadOnlyList<AtlasPage> Pages => _pages;
 
-    /// <summary>Large pictures, baked pixel for pixel with the screen.</summary>
-    public bool IsLobby => name == "lobby";
+    /// <summary>Widgets' art and letters, baked with at least a pixel for each of the full screen.</summary>
+    public bool IsFullSize => name is "lobby" or "ui" or "font";
 
-    /// <summary>Soft layers that fill the screen, baked with about as many pixels as a small window has.</summary>
+    /// <summary>Soft layers and glows, baked with about as many pixels as a small window has.</summary>
     public bool IsBackdrop => name.EndsWith("-backdrop", StringComparison.Ordinal);
 
     /// <summary>The art of one place, which is not needed in another.</summary>
-    public bool IsScenery => IsLobby || name.StartsWith("world-", StringComparison.Ordinal);
+    public bool IsScenery => name == "lobby" || name.StartsWith("world-", StringComparison.Ordinal);
 
     internal AtlasPage AddPage(string path, int width, int height)
     {
