@@ -4,7 +4,7 @@ namespace Velloran.Game.Tests;
 public sealed class CampaignTests(ITestOutputHelper output)
 {
     [Fact]
-    public void ACarefulPlayerClearsEveryWorldAtTheIntendedPace()
+    public void A_careful_player_clears_every_world_at_the_intended_pace()
     {
         var result = new Campaign(Seed: 1).Play(output.WriteLine);
 
@@ -18,7 +18,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void TheSeedAloneDecidesHowAGameGoes()
+    public void The_seed_alone_decides_how_a_game_goes()
     {
         var (first, again, other) = (HashOf(2), HashOf(2), HashOf(3));
 
@@ -29,7 +29,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void AHeroWhoStandsStillDiesInTheFirstWorld()
+    public void A_hero_who_stands_still_dies_in_the_first_world()
     {
         using var game = GameSession.InBattle();
 
@@ -42,7 +42,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
     [Theory]
     [InlineData(5)]
     [InlineData(4)]
-    public void MischiefAndRelaunchesBreakNothing(int seed)
+    public void Mischief_and_relaunches_break_nothing(int seed)
     {
         var diary = MonkeyVerb.Run(seed, minutes: 5, output.WriteLine);
 
