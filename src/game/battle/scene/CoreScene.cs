@@ -12,6 +12,9 @@ public sealed class CoreScene : SceneBehaviour<CoreSceneModel>
     [Editable] private PoolManagerConfig _poolManagerConfig = null!;
     [Editable] private WorldSoundsConfig _worldSoundsConfig = null!;
 
+    /// <summary>Named here so that they load with the battle, and not in the middle of a fight.</summary>
+    [Editable] private List<SceneObject> _screens = [];
+
     private readonly LevelLoader _levelLoader = new();
     private CoreGameplay _gameplay = null!;
     private CoreInput _input = null!;

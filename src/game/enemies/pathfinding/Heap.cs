@@ -24,7 +24,6 @@ public sealed class Heap<T>(int maxSize)
     {
         var first = _items[0];
         var last = _items[--Count];
-        Place(last, 0);
         MoveDown(last);
         return first;
     }
@@ -32,39 +31,40 @@ public sealed class Heap<T>(int maxSize)
     /// <summary>Moves up an item that has become greater.</summary>
     public void UpdateItem(T item)
     {
-        while (_items[(item.HeapIndex - 1) / 2] is var parent && item.CompareTo(parent) > 0)
+        var slot = item.HeapIndex;
+        for (; slot > 0 && _items[(slot - 1) / 2] is var parent && item.CompareTo(parent) > 0; slot = (slot - 1) / 2)
         {
-            Swap(item, parent);
+            Place(parent, slot);
         }
+
+        Place(item, slot);
     }
 
     public bool Contains(T item) => item.HeapIndex < Count && item.Equals(_items[item.HeapIndex]);
 
     public void Clear()
     {
-        Array.Clear(_items);
+        Array.Clear(_items, 0, Count);
         Count = 0;
     }
 
+    /// <summary>Sinks an item from the top, and puts it down only once its slot is known.</summary>
     private void MoveDown(T item)
     {
-        while (item.HeapIndex * 2 + 1 is var left && left < Count)
+        var slot = 0;
+        while (slot * 2 + 1 is var left && left < Count)
         {
-            var child = left + 1 < Count && _items[left].CompareTo(_items[left + 1]) < 0 ? _items[left + 1] : _items[left];
-            if (item.CompareTo(child) >= 0)
+            var child = left + 1 < Count && _items[left].CompareTo(_items[left + 1]) < 0 ? left + 1 : left;
+            if (item.CompareTo(_items[child]) >= 0)
             {
-                return;
+                break;
             }
 
-            Swap(item, child);
+            Place(_items[child], slot);
+            slot = child;
         }
-    }
 
-    private void Swap(T a, T b)
-    {
-        var slot = a.HeapIndex;
-        Place(a, b.HeapIndex);
-        Place(b, slot);
+        Place(item, slot);
     }
 
     private void Place(T item, int slot)

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velloran.Game.Enemies;
 
 /// <summary>One cell of a <see cref="PathGrid"/>. Its costs are those of the last search that reached it.</summary>
@@ -32,6 +34,12 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
     public PathNode? CameFrom { get; set; }
 
     public int HeapIndex { get; set; }
+
+    /// <summary>The neighbours, for the search's inner loop.</summary>
+    internal ReadOnlySpan<PathNode> Links => CollectionsMarshal.AsSpan(_neighbours);
+
+    /// <summary>The last search that was done with this node, which is far cheaper to ask than a set.</summary>
+    internal long ClosedIn { get; set; }
 
     public void AddNeighbour(PathNode node)
     {

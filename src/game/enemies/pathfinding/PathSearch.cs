@@ -3,8 +3,10 @@ namespace Velloran.Game.Enemies;
 /// <summary>A* over linked nodes, with buffers that are made once and serve one search at a time.</summary>
 internal sealed class PathSearch(int nodeCount)
 {
+    /// <summary>Shared, because several searchers mark the nodes of one grid.</summary>
+    private static long _searches;
+
     private readonly Heap<PathNode> _open = new(nodeCount);
-    private readonly HashSet<PathNode> _closed = new(ReferenceEqualityComparer.Instance);
 
     public bool IsInUse { get; private set; }
 
@@ -19,7 +21,6 @@ internal sealed class PathSearch(int nodeCount)
         }
 
         _open.Clear();
-        _closed.Clear();
         IsInUse = false;
         return path;
     }
@@ -27,19 +28,20 @@ internal sealed class PathSearch(int nodeCount)
     // The start keeps its cost from an earlier search, which raises all costs of this one alike.
     private bool Search(PathNode start, PathNode end)
     {
+        var search = ++_searches;
         _open.Add(start);
         while (_open.Count > 0)
         {
             var current = _open.RemoveFirst();
-            if (current.Equals(end))
+            if (current.Position == end.Position)
             {
                 return true;
             }
 
-            _closed.Add(current);
-            for (var i = 0; i < current.Neighbours.Count; i++)
+            current.ClosedIn = search;
+            foreach (var neighbour in current.Links)
             {
-                if (current.Neighbours[i] is { Passable: true } neighbour && !_closed.Contains(neighbour))
+                if (neighbour.Passable && neighbour.ClosedIn != search)
                 {
                     Reach(neighbour, current, end);
                 }

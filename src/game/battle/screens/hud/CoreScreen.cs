@@ -22,9 +22,6 @@ public sealed class CoreScreen : BattleScreen<CoreScreenModel>
     [Editable, SoundPath] private string _clickSoundEventPath = "";
     [Editable] private Label _softCountText = null!;
 
-    /// <summary>Named here so that they load with the battle, and not in the middle of a fight.</summary>
-    [Editable] private List<SceneObject> _popups = [];
-
     private readonly Cancellation _fade = new();
     private AbilityChoiceQueue _choices = new();
     private ExperienceSliderController? _experienceSliderController;
