@@ -46,6 +46,7 @@ internal sealed class PhysicsWorld
     {
         Index.Remove(collider);
         _colliders.Remove(collider);
+        _book.NoteLostCollider();
     }
 
     public void Step(float step)

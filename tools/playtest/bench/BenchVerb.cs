@@ -7,7 +7,9 @@ public static class BenchVerb
 {
     private const int FightFrames = 3600;
     private const int TenfoldFrames = 1200;
-    private const int Launches = 5;
+
+    /// <summary>For figures that other work on the machine disturbs; the median round counts.</summary>
+    private const int Rounds = 5;
 
     private static readonly OrderedDictionary<string, Action<Figures>> Parts = new()
     {
@@ -63,9 +65,11 @@ public static class BenchVerb
 
     private static void MeasureCrowd(Figures figures)
     {
-        var (large, small) = (Tell("10,000 objects", Crowd.Measure(10_000)), Tell("1,000 objects", Crowd.Measure(1_000)));
-        figures["crowdBytesPerFrame"] = Math.Max(small.BytesPerFrame, large.BytesPerFrame);
-        figures["crowdTenfoldCostRatio"] = large.MsPerFrame / small.MsPerFrame;
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Large: Tell("10,000 objects", Crowd.Measure(10_000)), Small: Tell("1,000 objects", Crowd.Measure(1_000))))
+            .ToList();
+        figures["crowdBytesPerFrame"] = rounds.Max(round => Math.Max(round.Small.BytesPerFrame, round.Large.BytesPerFrame));
+        figures["crowdTenfoldCostRatio"] = Median(rounds.Select(round => round.Large.MsPerFrame / round.Small.MsPerFrame));
     }
 
     private static void MeasureStart(Figures figures)
@@ -73,14 +77,12 @@ public static class BenchVerb
         VirtualScreen.EnsureDisplay();
         var folder = Directory.CreateTempSubdirectory("velloran-");
         GameSession.InLobby(Veterans.Of(2), new SessionOptions { DataFolder = folder.FullName, StartTime = DateTime.Now }).Dispose();
-        var launches = Enumerable.Range(0, Launches)
+        var launches = Enumerable.Range(0, Rounds)
             .Select(_ => Tell("ms to start", (Game: BenchProcess.MsToLobby(folder.FullName), Bare: BenchProcess.MsToBareWindow())))
             .ToList();
         folder.Delete(recursive: true);
         figures["startMs"] = Median(launches.Select(launch => launch.Game));
         figures["startRatioToBare"] = figures["startMs"] / Median(launches.Select(launch => launch.Bare));
-
-        static double Median(IEnumerable<double> times) => times.Order().ElementAt(Launches / 2);
     }
 
     private static void MeasureWindow(Figures figures)
@@ -99,6 +101,8 @@ public static class BenchVerb
         figures["roomFps"] = rooms.Fps;
         figures["roomWorstFrameMs"] = rooms.WorstMsInPlay;
     }
+
+    private static double Median(IEnumerable<double> rounds) => rounds.Order().ElementAt(Rounds / 2);
 
     private static T Tell<T>(string what, T measured)
     {

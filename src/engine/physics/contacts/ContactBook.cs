@@ -10,6 +10,7 @@ internal sealed class ContactBook
     private readonly Dictionary<(int, int), Touch> _touches = [];
     private readonly List<Touch> _ended = [];
     private int _step;
+    private bool _hasLostCollider;
 
     private enum Phase
     {
@@ -20,10 +21,17 @@ internal sealed class ContactBook
 
     public bool Knows(Collider a, Collider b) => _touches.ContainsKey(KeyOf(a, b));
 
+    /// <summary>Until this is called, no touch needs its colliders looked at, which in a crowd is slow.</summary>
+    public void NoteLostCollider() => _hasLostCollider = true;
+
     /// <summary>Ends the touches of colliders that were switched off, before a pooled object's new life can begin any.</summary>
     public void BeginStep()
     {
-        EndLostTouches();
+        if (_hasLostCollider)
+        {
+            EndLostTouches();
+        }
+
         _step++;
     }
 
@@ -43,7 +51,7 @@ internal sealed class ContactBook
     {
         foreach (var (key, touch) in _touches)
         {
-            if (touch.Step != _step || touch.A.Serial != touch.SerialA || touch.B.Serial != touch.SerialB)
+            if (touch.Step != _step || (_hasLostCollider && (touch.A.Serial != touch.SerialA || touch.B.Serial != touch.SerialB)))
             {
                 _touches.Remove(key);
                 if (!touch.IsSolid)
@@ -53,6 +61,7 @@ internal sealed class ContactBook
             }
         }
 
+        _hasLostCollider = false;
         foreach (var touch in _ended)
         {
             Tell(touch, Phase.Ended);
