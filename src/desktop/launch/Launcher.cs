@@ -75,11 +75,11 @@ public sealed class Launcher
         // Being told to end is the same as being closed: the game saves first.
         using var terminated = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var interrupted = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var window = new GameWindow(host) { Shown = Shown };
+        var window = new GameWindow(host) { Shown = Shown };
         var start = Assets.Load<SceneObject>("Scenes/Start")
             ?? throw new ContentException(new("Scenes/Start.yaml", 1), "the file is missing");
         start.Instantiate();
-        window.Run();
+        window.RunUntilExit();
 
         host.Dispose();
         return host.ExitCode ?? 0;

@@ -28,6 +28,26 @@ public sealed class GameWindow : PortraitWindow
     /// <summary>Called after each picture that has reached the display.</summary>
     public Action? Shown { get; init; }
 
+    /// <summary>
+    /// Runs to the end and hides the window, for a process that is about to exit. The graphics device is left to the system,
+    /// because software OpenGL now and then deadlocks when it is torn down.
+    /// </summary>
+    public void RunUntilExit()
+    {
+        try
+        {
+            Run();
+
+            // Reading a pixel waits for the driver's threads, which must be idle when the process ends.
+            GraphicsDevice.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new Xna.Color[1], 0, 1);
+        }
+        finally
+        {
+            _events.Dispose();
+            Sdl.HideWindow(Window.Handle);
+        }
+    }
+
     protected override void LoadContent()
     {
         _renderer = new Renderer(GraphicsDevice);

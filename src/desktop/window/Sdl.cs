@@ -30,6 +30,9 @@ public static unsafe partial class Sdl
             && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
     }
 
+    [LibraryImport(Library, EntryPoint = "SDL_HideWindow")]
+    public static partial void HideWindow(nint window);
+
     /// <summary>Unlike the managed setter, this reaches native code.</summary>
     [LibraryImport(Library, EntryPoint = "SDL_setenv", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetEnvironmentVariable(string name, string value, int overwrite = 1);
