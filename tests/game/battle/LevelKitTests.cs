@@ -51,4 +51,50 @@ public sealed class LevelKitTests : IDisposable
         Assert.Equal(new Vector2(9, 30), room.Confiner!.Size);
         Assert.Equal(new Vector2(0, 7), room.RigCamera!.Transform.Position.XY);
     }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(2f, true)]
+    public void A_respawner_suspends_its_object_and_brings_it_home_after_its_delay(float delay, bool returnsByItself)
+    {
+        var thing = _engine.Spawn($$"""
+            components: { SpriteView: {}, QuiverAutoRespawn: { AutoRespawnDuration: {{delay}} } }
+            children: { Glow: {} }
+            """);
+        var respawn = thing.Require<QuiverAutoRespawn>();
+        var revivals = 0;
+        respawn.EventRevive += () => revivals++;
+        _engine.RunFrames(2);
+        var home = thing.Transform.Position;
+
+        respawn.Kill();
+        thing.Transform.Position += new Vector3(5, 0, 0);
+        Assert.Equal((false, false), (thing.Require<SpriteView>().Enabled, thing.Transform.Find("Glow")!.SceneObject.IsActiveSelf));
+
+        _engine.RunSeconds(2.1f);
+        Assert.Equal(returnsByItself, thing.Require<SpriteView>().Enabled);
+        Assert.Equal(returnsByItself ? 1 : 0, revivals);
+
+        // The hero's respawn brings it back either way.
+        respawn.OnPlayerRespawn();
+        var glow = thing.Transform.Find("Glow")!.SceneObject;
+        Assert.Equal((home, true, false), (thing.Transform.Position, glow.IsActiveSelf, respawn.FirstRespawn));
+    }
+
+    [Fact]
+    public void A_coin_adds_its_points_once_for_the_hero_alone()
+    {
+        var coin = _engine.Spawn("{ layer: HeroTriggers, components: { CircleShape: { IsTrigger: true }, Coin: { PointsToAdd: 25 } } }");
+        List<DravikEnginePointsEvent> points = [];
+        BnEventManager.AddListener<DravikEnginePointsEvent>(points.Add);
+
+        _engine.Spawn("{ tag: Untagged, layer: Player, components: { BoxShape: {}, Body: { IsKinematic: true } } }");
+        _engine.RunFrames(3);
+        Assert.Empty(points);
+
+        _engine.Spawn("{ tag: Player, layer: Player, components: { BoxShape: {}, Body: { IsKinematic: true } } }");
+        _engine.RunFrames(3);
+        Assert.Equal([new DravikEnginePointsEvent(PointsMethods.Add, 25)], points);
+        Assert.False(coin.IsActive);
+    }
 }
