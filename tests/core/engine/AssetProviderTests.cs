@@ -45,5 +45,23 @@ public sealed class AssetProviderTests : CoreTest
         Assert.True(load.Current is { IsTemplate: false, IsActiveSelf: false });
     }
 
+    [Fact]
+    public void A_sprite_loader_sets_a_sprite_at_once_and_a_missing_one_or_a_later_request_clears_it()
+    {
+        SingletonManual<IAssetProvider>.Instance = Provider;
+        var view = new SceneObject("Icon").Add<SpriteView>();
+
+        new ResourceLoader().SetSprite(view, "fx/star");
+        Assert.Equal("fx/star", view.Sprite?.Name);
+        new ResourceLoader().SetSprite(view, "fx/nothing");
+        Assert.Null(view.Sprite);
+
+        // This provider loads nothing in the background, so the request leaves the old sprite cleared.
+        new ResourceLoader().SetSprite(view, "fx/star");
+        view.SetSpriteAsync("fx/glow", TestContext.Current.CancellationToken);
+        Engine.RunFrames(3);
+        Assert.Null(view.Sprite);
+    }
+
     private static T Finished<T>(Task<T> task) => task.IsCompleted ? task.Result : throw new InvalidOperationException("Still loading.");
 }

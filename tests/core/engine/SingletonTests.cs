@@ -64,6 +64,24 @@ public sealed class SingletonTests : CoreTest
     }
 
     [Fact]
+    public void A_plain_manual_singleton_ticks_only_after_its_init_has_ended_and_until_it_is_disposed()
+    {
+        Assert.Throws<AssertionException>(() => Beacon.Instance);
+
+        var creation = Beacon.CreateInstanceAsync();
+        Engine.RunFrames(2);
+        Assert.False(Beacon.Inited);
+        Assert.True(Engine.RunUntil(() => creation.IsCompletedSuccessfully));
+        var beacon = Beacon.Instance;
+        Engine.RunFrames(2);
+        Assert.True(Beacon.CreateInstanceAsync().IsFaulted);
+        var disposal = Beacon.DisposeInstanceAsync();
+        Engine.RunFrames(2);
+
+        Assert.Equal((2, true, false), (beacon.Ticks, disposal.IsCompletedSuccessfully, Beacon.Inited));
+    }
+
+    [Fact]
     public void A_plain_singleton_starts_afresh_after_a_failed_init_and_is_shared_by_all_threads()
     {
         Assert.Throws<InvalidOperationException>(FailsOnce.InitInstance);
@@ -118,6 +136,17 @@ public sealed class SingletonTests : CoreTest
         protected override void Init() => History += "init ";
 
         protected override void DeInit() => History += "deinit ";
+    }
+
+    private sealed class Beacon : SingletonManualAsync<Beacon>, ITickable
+    {
+        public int Ticks { get; private set; }
+
+        public void Tick() => Ticks++;
+
+        protected override async Task InitAsync() => await Wait.Seconds(0.5f);
+
+        protected override async Task DisposeAsync() => await Wait.EndOfFrame;
     }
 
     private sealed class Ticker(Action tick) : ITickable
