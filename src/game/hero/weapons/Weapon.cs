@@ -14,24 +14,11 @@ public partial class Weapon : Behaviour
     public bool TimeBetweenUsesReleaseInterruption = true;
     public bool Interruptable;
 
-    public bool MagazineBased;
-    public int MagazineSize = 30;
-    public bool AutoReload;
-    public float ReloadTime = 2f;
-    public int AmmoConsumedPerShot = 1;
-    public float AutoDestroyWhenEmptyDelay = 1f;
-
     public Vector3 WeaponAttachmentOffset;
     public bool FlipWeaponOnCharacterFlip = true;
     public Vector3 FlipValue = new(-1f, 1f, 1f);
     public Transform? LeftHandHandle;
     public Transform? RightHandHandle;
-
-    public bool ModifyMovementWhileEquipped;
-    public float PermanentMovementMultiplier;
-    public bool ModifyMovementWhileAttacking;
-    public float MovementMultiplier;
-    public bool PreventAllMovementWhileInUse;
 
     public BnFeedbacks? WeaponStartFeedback;
     public BnFeedbacks? WeaponUsedFeedback;
@@ -43,14 +30,8 @@ public partial class Weapon : Behaviour
 
     private readonly OwnedSound _shootEvent = new();
     private SpriteView? _spriteRenderer;
-    private CharacterHorizontalMovement? _movement;
-    private float _permanentMovementMultiplierStorage = 1f;
-
-    /// <summary>Seconds left of the wait that the present state stands for.</summary>
-    private float _countdown;
 
     private bool _triggerReleased;
-    private bool _reloading;
     private bool _initialized;
 
     public event Action? EventWeaponUsed;
@@ -93,10 +74,6 @@ public partial class Weapon : Behaviour
     public ICharacterModel CharacterModel { get; private set; } = null!;
 
     public ProjectileModificatorConfig? ModificatorConfig { get; set; }
-
-    public WeaponAmmo? WeaponAmmo { get; private set; }
-
-    public int CurrentAmmoLoaded { get; set; }
 
     public bool Flipped { get; private set; }
 
@@ -184,15 +161,6 @@ public partial class Weapon : Behaviour
         }
     }
 
-    public virtual void InitiateReloadWeapon()
-    {
-        if (!_reloading)
-        {
-            WeaponState.ChangeState(WeaponStates.WeaponReloadStart);
-            _reloading = true;
-        }
-    }
-
     public virtual void FlipWeapon() => Flipped = !Flipped;
 
     public virtual void FlipWeaponModel()
@@ -205,13 +173,6 @@ public partial class Weapon : Behaviour
         {
             Transform.LocalScale *= FlipValue;
         }
-    }
-
-    /// <summary>A routine that does away with a weapon that has run dry.</summary>
-    public IEnumerator WeaponDestruction()
-    {
-        yield return Wait.Seconds(AutoDestroyWhenEmptyDelay);
-        SceneObject.Destroy();
     }
 
     /// <summary>Runs between levels; the weapon stays usable.</summary>
@@ -267,165 +228,6 @@ public partial class Weapon : Behaviour
             _movement.MovementForbidden = true;
         }
     }
-
-    private void ProcessWeaponState()
-    {
-        switch (WeaponState.CurrentState)
-        {
-            case WeaponStates.WeaponIdle:
-                ResetMovementMultiplier();
-                break;
-            case WeaponStates.WeaponStart when DelayBeforeUse > 0f:
-                BeginWait(WeaponStates.WeaponDelayBeforeUse, DelayBeforeUse);
-                break;
-            case WeaponStates.WeaponStart:
-                ShootRequest();
-                break;
-            case WeaponStates.WeaponDelayBeforeUse:
-                CaseWeaponDelayBeforeUse();
-                break;
-            case WeaponStates.WeaponUse:
-                WeaponUse();
-                BeginWait(WeaponStates.WeaponDelayBetweenUses, TimeBetweenUses * (1f - CharacterModel.WeaponDelayModificator));
-                break;
-            case WeaponStates.WeaponDelayBetweenUses:
-                CaseWeaponDelayBetweenUses();
-                break;
-            case WeaponStates.WeaponStop:
-                WeaponState.ChangeState(WeaponStates.WeaponIdle);
-                break;
-            case WeaponStates.WeaponReloadNeeded:
-                WeaponReloadNeededFeedback?.Play(Transform.Position);
-                ComeToRest();
-                break;
-            case WeaponStates.WeaponReloadStart:
-                CaseWeaponReloadStart();
-                break;
-            case WeaponStates.WeaponReload:
-                CaseWeaponReload();
-                break;
-            case WeaponStates.WeaponReloadStop:
-                _reloading = false;
-                WeaponState.ChangeState(WeaponStates.WeaponIdle);
-                FillMagazine();
-                break;
-            case WeaponStates.WeaponInterrupted:
-                TurnWeaponOff();
-                ComeToRest();
-                break;
-        }
-    }
-
-    private void CaseWeaponDelayBeforeUse()
-    {
-        if (CountDown())
-        {
-            ShootRequest();
-        }
-    }
-
-    private void CaseWeaponDelayBetweenUses()
-    {
-        if (!CountDown())
-        {
-            return;
-        }
-
-        if (TriggerMode == TriggerModes.Auto && !_triggerReleased)
-        {
-            ShootRequest();
-        }
-        else
-        {
-            TurnWeaponOff();
-        }
-    }
-
-    private void CaseWeaponReloadStart()
-    {
-        if (MagazineBased)
-        {
-            WeaponReloadFeedback?.Play(Transform.Position);
-        }
-
-        BeginWait(WeaponStates.WeaponReload, ReloadTime);
-    }
-
-    private void CaseWeaponReload()
-    {
-        ResetMovementMultiplier();
-        if (CountDown())
-        {
-            WeaponState.ChangeState(WeaponStates.WeaponReloadStop);
-        }
-    }
-
-    private void ShootRequest()
-    {
-        if (_reloading)
-        {
-            return;
-        }
-
-        if (TakeAmmo())
-        {
-            WeaponState.ChangeState(WeaponStates.WeaponUse);
-        }
-        else if (MagazineBased && AutoReload)
-        {
-            InitiateReloadWeapon();
-        }
-        else
-        {
-            WeaponState.ChangeState(WeaponStates.WeaponReloadNeeded);
-        }
-    }
-
-    private bool TakeAmmo()
-    {
-        if (!MagazineBased)
-        {
-            return WeaponAmmo is null || WeaponAmmo.Take(AmmoConsumedPerShot) > 0;
-        }
-
-        if (CurrentAmmoLoaded < 1)
-        {
-            return false;
-        }
-
-        CurrentAmmoLoaded -= AmmoConsumedPerShot;
-        return true;
-    }
-
-    private void FillMagazine()
-    {
-        if (WeaponAmmo is null)
-        {
-            CurrentAmmoLoaded = MagazineSize;
-        }
-        else if (MagazineBased)
-        {
-            CurrentAmmoLoaded += WeaponAmmo.Take(MagazineSize - CurrentAmmoLoaded);
-        }
-    }
-
-    private void BeginWait(WeaponStates state, float seconds)
-    {
-        _countdown = seconds;
-        WeaponState.ChangeState(state);
-    }
-
-    private bool CountDown() => (_countdown -= Time.Delta) <= 0f;
-
-    private void ComeToRest()
-    {
-        ResetMovementMultiplier();
-        WeaponState.ChangeState(WeaponStates.WeaponIdle);
-    }
-
-    private void ResetMovementMultiplier() =>
-        _movement?.MovementSpeedMultiplier =
-            ModifyMovementWhileEquipped ? PermanentMovementMultiplier : _permanentMovementMultiplierStorage;
 
     private void ApplyOffset()
     {
