@@ -2,7 +2,7 @@ namespace Velloran.Game.Enemies;
 
 /// <summary>
 /// A* over a <see cref="PathGrid"/>, in four directions. A request is searched at once, on the main thread, and answered on
-/// the next frame.
+/// the next frame. The path that an answer brings is lent for the callback alone, and serves a later answer afterwards.
 /// </summary>
 public sealed class Pathfinding : IPathfinding
 {
@@ -10,6 +10,7 @@ public sealed class Pathfinding : IPathfinding
     private readonly PathfindingConfig _config;
     private readonly Queue<PathResult> _results = [];
     private readonly PathSearch[] _collectionsPool;
+    private readonly Stack<List<PathNode>> _sparePaths = [];
 
     private bool _isDelivering;
     private bool _isDisposed;
@@ -37,7 +38,9 @@ public sealed class Pathfinding : IPathfinding
     private void FindProcess(PathRequest request)
     {
         var search = Array.Find(_collectionsPool, static search => !search.IsInUse)!;
-        _results.Enqueue(new PathResult(search.Run(NodeAt(request.Start), NodeAt(request.End)), request.Callback));
+        var path = _sparePaths.TryPop(out var spare) ? spare : [];
+        search.Run(NodeAt(request.Start), NodeAt(request.End), path);
+        _results.Enqueue(new PathResult(path, request.Callback));
     }
 
     private PathNode? NodeAt(Vector3 position) => _grid.GetNode(_config.Tilemaps[0].WorldToCell(position));
@@ -55,6 +58,7 @@ public sealed class Pathfinding : IPathfinding
             {
                 var result = _results.Dequeue();
                 result.Callback(result.Path, result.Success);
+                _sparePaths.Push(result.Path);
             }
         }
 
