@@ -12,6 +12,8 @@ public sealed class Pathfinding : IPathfinding
     private readonly PathSearch[] _collectionsPool;
     private readonly Stack<List<PathNode>> _sparePaths = [];
 
+    private Action? _deliverDue;
+    private EngineAwaiter<object?>? _nextFrame;
     private bool _isDelivering;
     private bool _isDisposed;
 
@@ -28,7 +30,8 @@ public sealed class Pathfinding : IPathfinding
         FindProcess(new PathRequest(start, target, callback));
         if (!_isDelivering)
         {
-            Deliver().Forget();
+            _isDelivering = true;
+            AwaitNextFrame();
         }
     }
 
@@ -45,14 +48,20 @@ public sealed class Pathfinding : IPathfinding
 
     private PathNode? NodeAt(Vector3 position) => _grid.GetNode(_config.Tilemaps[0].WorldToCell(position));
 
-    // Runs only while results wait, so a path finder that nobody disposes costs nothing and can be collected.
-    private async Task Deliver()
+    // Waits only while results wait, so a path finder that nobody disposes costs nothing and can be collected. It awaits by
+    // hand, with one continuation for its whole life, because an asynchronous method would be a new object at every start.
+    private void AwaitNextFrame()
     {
-        _isDelivering = true;
-        while (_results.Count > 0 && !_isDisposed)
-        {
-            await EngineAsync.Frame;
+        _nextFrame = EngineAsync.Frame.GetAwaiter();
+        _nextFrame.OnCompleted(_deliverDue ??= DeliverDue);
+    }
 
+    private void DeliverDue()
+    {
+        // Taking the result lets the awaiter serve a later wait.
+        _nextFrame!.GetResult();
+        try
+        {
             // A callback may ask again; that answer waits for the next turn.
             for (var due = _results.Count; due > 0 && !_isDisposed; due--)
             {
@@ -61,8 +70,15 @@ public sealed class Pathfinding : IPathfinding
                 _sparePaths.Push(result.Path);
             }
         }
-
-        _isDelivering = false;
+        finally
+        {
+            // Also after a callback has failed, so that the answers after it still come.
+            _isDelivering = _results.Count > 0 && !_isDisposed;
+            if (_isDelivering)
+            {
+                AwaitNextFrame();
+            }
+        }
     }
 
     private readonly record struct PathRequest(Vector3 Start, Vector3 End, Action<List<PathNode>, bool> Callback);
