@@ -130,7 +130,12 @@ public sealed partial class SceneObject : ISceneMember
         }
     }
 
-    internal void ReserveLike(SceneObject original) => _components.Capacity = original._components.Count;
+    /// <summary>Makes room for the components and children of the original, so that a copy fills its lists without growing them.</summary>
+    internal void ReserveLike(SceneObject original)
+    {
+        _components.Capacity = original._components.Count;
+        Transform.ReserveChildren(original.Transform.ChildSpan.Length);
+    }
 
     internal void Remove(Component component)
     {

@@ -83,6 +83,14 @@ public sealed partial class Transform
         return found;
     }
 
+    internal void ReserveChildren(int count)
+    {
+        if (count > 0)
+        {
+            (_children ??= new List<Transform>(count)).EnsureCapacity(count);
+        }
+    }
+
     /// <summary>Changes the parent and nothing else.</summary>
     internal void Link(Transform? parent)
     {

@@ -65,6 +65,24 @@ public sealed class PathGridTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_callback_holds_up_no_later_answer()
+    {
+        new SceneObject("Runner").Add<RoutineRunner>();
+        var level = Level(10, 6);
+        using var finder = new Pathfinding(_service.GetPathGrid(level), level);
+        var (from, to) = (level.Tilemaps[0].CellCenter(new Int2(1, 1)), level.Tilemaps[0].CellCenter(new Int2(4, 1)));
+        var answers = 0;
+
+        finder.FindPath(from, to, (_, _) => throw new InvalidOperationException("A broken listener."));
+        finder.FindPath(from, to, (_, _) => answers++);
+        Assert.True(_engine.RunUntil(() => answers == 1));
+        Assert.Contains(_engine.TakeProblems(), problem => problem.Contains("A broken listener."));
+
+        finder.FindPath(from, to, (_, _) => answers++);
+        Assert.True(_engine.RunUntil(() => answers == 2));
+    }
+
+    [Fact]
     public void The_overlay_is_there_when_its_frame_is_drawn_and_gone_after_the_next()
     {
         var level = Level(10, 6);

@@ -12,6 +12,7 @@ public sealed class TypeSchema
     private static readonly ConcurrentDictionary<Type, TypeSchema> Known = new();
 
     private readonly Type _type;
+    private readonly Func<int, object>? _listMaker;
     private bool _isCopierPrepared;
 
     private TypeSchema(Type type)
@@ -23,6 +24,12 @@ public sealed class TypeSchema
         {
             SelfReader = typeof(TypeSchema).GetMethod(nameof(ReadSelf), BindingFlags.Static | BindingFlags.NonPublic)!
                 .MakeGenericMethod(type).CreateDelegate<Func<ContentNode, object?>>();
+        }
+
+        if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>))
+        {
+            _listMaker = typeof(TypeSchema).GetMethod(nameof(NewList), BindingFlags.Static | BindingFlags.NonPublic)!
+                .MakeGenericMethod(type.GenericTypeArguments[0]).CreateDelegate<Func<int, object>>();
         }
     }
 
@@ -56,6 +63,11 @@ public sealed class TypeSchema
     }
 
     internal object Create() => Activator.CreateInstance(_type, nonPublic: true)!;
+
+    /// <summary>A new one that will hold that many items; a list makes room for them at once, instead of growing to them.</summary>
+    internal object Create(int count) => _listMaker?.Invoke(count) ?? Create();
+
+    private static object NewList<T>(int capacity) => new List<T>(capacity);
 
     private static object? ReadSelf<T>(ContentNode node) where T : IContentValue<T> => T.Read(node);
 

@@ -95,7 +95,8 @@ internal sealed class TreeCopier
             return original;
         }
 
-        var copy = original is ValueType ? RuntimeHelpers.GetObjectValue(original) : _copies[original] = schema.Create();
+        var copy = original is ValueType ? RuntimeHelpers.GetObjectValue(original)
+            : _copies[original] = original is IList list ? schema.Create(list.Count) : schema.Create();
         if (original is IList items)
         {
             for (var i = 0; i < items.Count; i++)

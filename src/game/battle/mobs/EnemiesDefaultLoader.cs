@@ -1,23 +1,49 @@
 namespace Velloran.Game.Battle;
 
-/// <summary>Gives enemies their stats and the level's services, and reports their deaths.</summary>
-public sealed class EnemiesDefaultLoader(
-    EnemyBalanceService enemyTable,
-    Player player,
-    LevelEnvironment environment,
-    PathfindingConfig? pathfindingConfig,
-    TemplatePoolManager pool,
-    TileGrid? tileGrid,
-    PathGridService pathGridService) : IEnemiesLoader
+/// <summary>
+/// Gives enemies their stats and the level's services, and reports their deaths. A summoner gets a loader of its own, which
+/// shares this one's path finder: a finder of its own would refit the level's grid and make search buffers as large as it.
+/// </summary>
+public sealed class EnemiesDefaultLoader : IEnemiesLoader
 {
-    private readonly IPathfinding? _pathfinding = pathfindingConfig?.FrameTilemap is null
-        ? null
-        : new Pathfinding(pathGridService.GetPathGrid(pathfindingConfig), pathfindingConfig);
-
+    private readonly EnemyBalanceService _enemyTable;
+    private readonly Player _player;
+    private readonly LevelEnvironment _environment;
+    private readonly TemplatePoolManager _pool;
+    private readonly TileGrid? _tileGrid;
+    private readonly IPathfinding? _pathfinding;
+    private readonly bool _ownsPathfinding;
     private readonly List<IEnemy> _enemies = [];
     private readonly List<EnemiesDefaultLoader> _childLoaders = [];
     private List<SceneObject> _mobs = [];
     private Wave? _ownerWave;
+
+    public EnemiesDefaultLoader(
+        EnemyBalanceService enemyTable,
+        Player player,
+        LevelEnvironment environment,
+        PathfindingConfig? pathfindingConfig,
+        TemplatePoolManager pool,
+        TileGrid? tileGrid,
+        PathGridService pathGridService)
+        : this(enemyTable, player, environment, pool, tileGrid, pathfindingConfig?.FrameTilemap is null
+            ? null
+            : new Pathfinding(pathGridService.GetPathGrid(pathfindingConfig), pathfindingConfig))
+    {
+        _ownsPathfinding = true;
+    }
+
+    private EnemiesDefaultLoader(
+        EnemyBalanceService enemyTable,
+        Player player,
+        LevelEnvironment environment,
+        TemplatePoolManager pool,
+        TileGrid? tileGrid,
+        IPathfinding? pathfinding)
+    {
+        (_enemyTable, _player, _environment, _pool, _tileGrid) = (enemyTable, player, environment, pool, tileGrid);
+        _pathfinding = pathfinding;
+    }
 
     public event Action<EnemyModel>? EventEnemyDied;
 
@@ -41,9 +67,9 @@ public sealed class EnemiesDefaultLoader(
     public IEnemy InitializeEnemy(SceneObject mob)
     {
         var enemy = mob.Require<IEnemy>();
-        var def = enemyTable.Get(enemy.EnemyId);
+        var def = _enemyTable.Get(enemy.EnemyId);
         AddEnemy(enemy);
-        enemy.Initialize(player, environment, new EnemyModel(def), pool);
+        enemy.Initialize(_player, _environment, new EnemyModel(def), _pool);
         return enemy;
     }
 
@@ -56,7 +82,7 @@ public sealed class EnemiesDefaultLoader(
 
         if (enemy is IEnemiesLoaderContainer summoner)
         {
-            var child = new EnemiesDefaultLoader(enemyTable, player, environment, pathfindingConfig, pool, tileGrid, pathGridService);
+            var child = new EnemiesDefaultLoader(_enemyTable, _player, _environment, _pool, _tileGrid, _pathfinding);
             _childLoaders.Add(child);
             summoner.Loader = child;
         }
@@ -66,9 +92,9 @@ public sealed class EnemiesDefaultLoader(
             _ownerWave?.AddRuntimeSpawner(spawner);
         }
 
-        if (tileGrid is not null && enemy is ITileGridContainer teleporter)
+        if (_tileGrid is not null && enemy is ITileGridContainer teleporter)
         {
-            teleporter.TileGrid = tileGrid;
+            teleporter.TileGrid = _tileGrid;
         }
 
         enemy.EventDeath += OnMobDeath;
@@ -81,7 +107,10 @@ public sealed class EnemiesDefaultLoader(
         _enemies.Clear();
         _childLoaders.ForEach(child => child.Dispose());
         _childLoaders.Clear();
-        _pathfinding?.Dispose();
+        if (_ownsPathfinding)
+        {
+            _pathfinding?.Dispose();
+        }
     }
 
     private void OnMobDeath(ICharacter character)

@@ -5,6 +5,7 @@ public abstract class EventDecision<TWatched> : WatchingDecision<TWatched>
     where TWatched : class
 {
     private bool _hasHappened;
+    private Action? _latch;
 
     public override bool Decide() => _hasHappened;
 
@@ -20,6 +21,12 @@ public abstract class EventDecision<TWatched> : WatchingDecision<TWatched>
         base.OnExitState();
         StopListening();
     }
+
+    /// <summary>
+    /// <see cref="Latch"/> as one delegate for the decision's life: a method group makes a new one at every use, and the
+    /// decision listens anew at every entry to its state.
+    /// </summary>
+    protected Action Latcher => _latch ??= Latch;
 
     protected void Latch() => _hasHappened = true;
 

@@ -2,7 +2,7 @@ namespace Velloran.Game.Enemies;
 
 /// <summary>
 /// A* over a <see cref="PathGrid"/>, in four directions. A request is searched at once, on the main thread, and answered on
-/// the next frame.
+/// the next frame. The path that an answer brings is lent for the callback alone, and serves a later answer afterwards.
 /// </summary>
 public sealed class Pathfinding : IPathfinding
 {
@@ -10,7 +10,10 @@ public sealed class Pathfinding : IPathfinding
     private readonly PathfindingConfig _config;
     private readonly Queue<PathResult> _results = [];
     private readonly PathSearch[] _collectionsPool;
+    private readonly Stack<List<PathNode>> _sparePaths = [];
 
+    private Action? _deliverDue;
+    private EngineAwaiter<object?>? _nextFrame;
     private bool _isDelivering;
     private bool _isDisposed;
 
@@ -27,7 +30,8 @@ public sealed class Pathfinding : IPathfinding
         FindProcess(new PathRequest(start, target, callback));
         if (!_isDelivering)
         {
-            Deliver().Forget();
+            _isDelivering = true;
+            AwaitNextFrame();
         }
     }
 
@@ -37,28 +41,44 @@ public sealed class Pathfinding : IPathfinding
     private void FindProcess(PathRequest request)
     {
         var search = Array.Find(_collectionsPool, static search => !search.IsInUse)!;
-        _results.Enqueue(new PathResult(search.Run(NodeAt(request.Start), NodeAt(request.End)), request.Callback));
+        var path = _sparePaths.TryPop(out var spare) ? spare : [];
+        search.Run(NodeAt(request.Start), NodeAt(request.End), path);
+        _results.Enqueue(new PathResult(path, request.Callback));
     }
 
     private PathNode? NodeAt(Vector3 position) => _grid.GetNode(_config.Tilemaps[0].WorldToCell(position));
 
-    // Runs only while results wait, so a path finder that nobody disposes costs nothing and can be collected.
-    private async Task Deliver()
+    // Waits only while results wait, so a path finder that nobody disposes costs nothing and can be collected. It awaits by
+    // hand, with one continuation for its whole life, because an asynchronous method would be a new object at every start.
+    private void AwaitNextFrame()
     {
-        _isDelivering = true;
-        while (_results.Count > 0 && !_isDisposed)
-        {
-            await EngineAsync.Frame;
+        _nextFrame = EngineAsync.Frame.GetAwaiter();
+        _nextFrame.OnCompleted(_deliverDue ??= DeliverDue);
+    }
 
+    private void DeliverDue()
+    {
+        // Taking the result lets the awaiter serve a later wait.
+        _nextFrame!.GetResult();
+        try
+        {
             // A callback may ask again; that answer waits for the next turn.
             for (var due = _results.Count; due > 0 && !_isDisposed; due--)
             {
                 var result = _results.Dequeue();
                 result.Callback(result.Path, result.Success);
+                _sparePaths.Push(result.Path);
             }
         }
-
-        _isDelivering = false;
+        finally
+        {
+            // Also after a callback has failed, so that the answers after it still come.
+            _isDelivering = _results.Count > 0 && !_isDisposed;
+            if (_isDelivering)
+            {
+                AwaitNextFrame();
+            }
+        }
     }
 
     private readonly record struct PathRequest(Vector3 Start, Vector3 End, Action<List<PathNode>, bool> Callback);
