@@ -36,11 +36,11 @@ public sealed class PathfindingTests
         for (var request = 0; request < 300; request++)
         {
             var (from, to) = (RandomCell(), RandomCell());
-            (List<Int2> Route, bool Found)? answer = null;
-            finder.FindPath(walls.CellCenter(from), walls.CellCenter(to), (path, found) => answer = ([.. path.Select(node => node.Position)], found));
+            (List<PathNode> Path, bool Found)? answer = null;
+            finder.FindPath(walls.CellCenter(from), walls.CellCenter(to), (path, found) => answer = (path, found));
             Assert.True(engine.RunUntil(() => answer is not null, seconds: 0.1f));
 
-            var (route, shortest) = (answer!.Value.Route, FewestSteps(open, from, to));
+            var (route, shortest) = (answer!.Value.Path.Select(node => node.Position).ToList(), FewestSteps(open, from, to));
             Assert.Equal((shortest > 0, shortest), (answer.Value.Found, route.Count));
             Assert.All(route.Prepend(from).Zip(route), step => Assert.Contains(step.Second - step.First, Steps));
             Assert.Subset(open, route.ToHashSet());

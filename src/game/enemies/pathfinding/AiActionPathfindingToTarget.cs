@@ -12,10 +12,6 @@ public sealed class AiActionPathfindingToTarget : AiAction
     private readonly Queue<PathNode> _path = [];
     private readonly Cancellation _pathLoop = new();
 
-    private Action<List<PathNode>, bool>? _onPathFound;
-    private Wait? _pause;
-    private float _pauseSeconds;
-
     private CharacterFly _characterFly = null!;
 
     /// <summary>The waypoint ahead; zero means none.</summary>
@@ -95,7 +91,7 @@ public sealed class AiActionPathfindingToTarget : AiAction
             var finder = Pathfinding
                 ?? throw new InvalidOperationException($"{SceneObject.Name} is in a level without path finding.");
             IsStarted = true;
-            finder.FindPath(Transform.Position, target.Position, _onPathFound ??= OnPathFound);
+            finder.FindPath(Transform.Position, target.Position, OnPathFound);
             while (IsStarted)
             {
                 await Wait.EndOfFrame;
@@ -103,7 +99,7 @@ public sealed class AiActionPathfindingToTarget : AiAction
             }
 
             TakeNextWaypoint();
-            await Pause();
+            await Wait.Seconds(PathfindingDelay);
         }
     }
 
@@ -112,24 +108,10 @@ public sealed class AiActionPathfindingToTarget : AiAction
         _path.Clear();
         if (success)
         {
-            foreach (var node in path)
-            {
-                _path.Enqueue(node);
-            }
+            path.ForEach(_path.Enqueue);
         }
 
         IsStarted = false;
-    }
-
-    // Made again only when the delay has been retuned, since a wait holds no progress.
-    private Wait Pause()
-    {
-        if (_pause is null || _pauseSeconds != PathfindingDelay)
-        {
-            (_pause, _pauseSeconds) = (Wait.Seconds(PathfindingDelay), PathfindingDelay);
-        }
-
-        return _pause;
     }
 
     private void TakeNextWaypoint()

@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Velloran.Game.Enemies;
 
-/// <summary>One cell of a <see cref="PathGrid"/>. Its cost and way back are those of the last search that reached it.</summary>
-public sealed class PathNode(int x, int y, bool passable) : IDisposable
+/// <summary>One cell of a <see cref="PathGrid"/>. Its costs are those of the last search that reached it.</summary>
+public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>, IDisposable
 {
     private readonly List<PathNode> _neighbours = [];
 
@@ -24,23 +24,21 @@ public sealed class PathNode(int x, int y, bool passable) : IDisposable
     public Vector3 WorldPosition { get; set; }
 
     /// <summary>The cost from the search's start.</summary>
-    public int GCost { get; internal set; }
+    public int GCost { get; set; }
 
-    public PathNode? CameFrom { get; internal set; }
+    /// <summary>The estimated cost to the search's end.</summary>
+    public int HCost { get; set; }
 
-    /// <summary>The node's place in the search's open heap.</summary>
-    internal int HeapIndex { get; set; }
+    public int FCost => GCost + HCost;
 
-    /// <summary>The order of the open heap, least first: the total cost, then the cost left, then the straightness.</summary>
-    internal long Priority { get; set; }
+    public PathNode? CameFrom { get; set; }
+
+    public int HeapIndex { get; set; }
 
     /// <summary>The neighbours, for the search's inner loop.</summary>
     internal ReadOnlySpan<PathNode> Links => CollectionsMarshal.AsSpan(_neighbours);
 
-    /// <summary>The last search that reached this node; asking it is far cheaper than keeping a set.</summary>
-    internal long OpenedIn { get; set; }
-
-    /// <summary>The last search that settled this node's cost.</summary>
+    /// <summary>The last search that was done with this node, which is far cheaper to ask than a set.</summary>
     internal long ClosedIn { get; set; }
 
     public void AddNeighbour(PathNode node)
@@ -67,6 +65,10 @@ public sealed class PathNode(int x, int y, bool passable) : IDisposable
 
         return position;
     }
+
+    /// <summary>Positive when this node is the more promising one.</summary>
+    public int CompareTo(PathNode? other) =>
+        other is null ? 1 : FCost != other.FCost ? other.FCost.CompareTo(FCost) : other.HCost.CompareTo(HCost);
 
     public void Dispose() => _neighbours.Clear();
 

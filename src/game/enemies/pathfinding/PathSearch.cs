@@ -1,29 +1,20 @@
 namespace Velloran.Game.Enemies;
 
-/// <summary>
-/// A* over linked nodes, with buffers that are made once and serve one search at a time. Its estimate is the number of steps
-/// with no wall in the way, which is exact in the open, so a search there settles little more than the cells of its path and
-/// costs no more in a large room than in a small one.
-/// </summary>
+/// <summary>A* over linked nodes, with buffers that are made once and serve one search at a time.</summary>
 internal sealed class PathSearch(int nodeCount)
 {
-    /// <summary>The bits below a total cost in <see cref="PathNode.Priority"/>, and below the cost left to go.</summary>
-    private const int CostShift = 42;
-
-    private const int LeftShift = 21;
-
     /// <summary>Shared, because several searchers mark the nodes of one grid.</summary>
     private static long _searches;
 
-    private readonly NodeHeap _open = new(nodeCount);
+    private readonly Heap<PathNode> _open = new(nodeCount);
 
     public bool IsInUse { get; private set; }
 
-    /// <summary>Fills the path with the steps after the start up to the end; none when there is no way.</summary>
-    public void Run(PathNode? start, PathNode? end, List<PathNode> path)
+    /// <summary>The steps after the start up to the end; none when there is no way.</summary>
+    public List<PathNode> Run(PathNode? start, PathNode? end)
     {
         IsInUse = true;
-        path.Clear();
+        List<PathNode> path = [];
         if (start is { Passable: true } && end is { Passable: true } && Search(start, end))
         {
             Paths.PathUtils.RetracePath(path, start, end);
@@ -31,29 +22,28 @@ internal sealed class PathSearch(int nodeCount)
 
         _open.Clear();
         IsInUse = false;
+        return path;
     }
 
+    // The start keeps its cost from an earlier search, which raises all costs of this one alike.
     private bool Search(PathNode start, PathNode end)
     {
         var search = ++_searches;
-        start.GCost = 0;
-        start.CameFrom = null;
-        Open(start, end, search);
+        _open.Add(start);
         while (_open.Count > 0)
         {
             var current = _open.RemoveFirst();
-            if (current == end)
+            if (current.Position == end.Position)
             {
                 return true;
             }
 
-            // The estimate never falls by more than a step costs, so a node that leaves the heap has its least cost.
             current.ClosedIn = search;
             foreach (var neighbour in current.Links)
             {
                 if (neighbour.Passable && neighbour.ClosedIn != search)
                 {
-                    Reach(neighbour, current, end, search);
+                    Reach(neighbour, current, end);
                 }
             }
         }
@@ -61,43 +51,25 @@ internal sealed class PathSearch(int nodeCount)
         return false;
     }
 
-    private void Reach(PathNode node, PathNode from, PathNode end, long search)
+    private void Reach(PathNode node, PathNode from, PathNode end)
     {
         var cost = from.GCost + Paths.PathUtils.Distance(from, node);
-        var isOpen = node.OpenedIn == search;
+        var isOpen = _open.Contains(node);
         if (isOpen && cost >= node.GCost)
         {
             return;
         }
 
         node.GCost = cost;
+        node.HCost = Paths.PathUtils.Distance(node, end);
         node.CameFrom = from;
         if (isOpen)
         {
-            node.Priority = PriorityOf(node, end);
-            _open.MoveUp(node);
+            _open.UpdateItem(node);
         }
         else
         {
-            Open(node, end, search);
+            _open.Add(node);
         }
-    }
-
-    private void Open(PathNode node, PathNode end, long search)
-    {
-        node.OpenedIn = search;
-        node.Priority = PriorityOf(node, end);
-        _open.Add(node);
-    }
-
-    /// <summary>
-    /// Among equal totals the node nearer the end goes first, which follows one path instead of widening; among those, the one
-    /// nearer the diagonal to the end, so that a path runs straight and then in a staircase towards its end.
-    /// </summary>
-    private static long PriorityOf(PathNode node, PathNode end)
-    {
-        var (dx, dy) = (Math.Abs(node.Position.X - end.Position.X), Math.Abs(node.Position.Y - end.Position.Y));
-        var left = Paths.PathUtils.STRAIGHT_WEIGHT * (dx + dy);
-        return ((long)(node.GCost + left) << CostShift) | ((long)left << LeftShift) | (long)Math.Max(dx, dy);
     }
 }

@@ -2,7 +2,7 @@ namespace Velloran.Game.Enemies;
 
 /// <summary>
 /// A* over a <see cref="PathGrid"/>, in four directions. A request is searched at once, on the main thread, and answered on
-/// the next frame. The path that an answer brings is lent for the callback alone, and serves a later answer afterwards.
+/// the next frame.
 /// </summary>
 public sealed class Pathfinding : IPathfinding
 {
@@ -10,7 +10,6 @@ public sealed class Pathfinding : IPathfinding
     private readonly PathfindingConfig _config;
     private readonly Queue<PathResult> _results = [];
     private readonly PathSearch[] _collectionsPool;
-    private readonly Stack<List<PathNode>> _sparePaths = [];
 
     private Action? _deliverDue;
     private EngineAwaiter<object?>? _nextFrame;
@@ -41,9 +40,7 @@ public sealed class Pathfinding : IPathfinding
     private void FindProcess(PathRequest request)
     {
         var search = Array.Find(_collectionsPool, static search => !search.IsInUse)!;
-        var path = _sparePaths.TryPop(out var spare) ? spare : [];
-        search.Run(NodeAt(request.Start), NodeAt(request.End), path);
-        _results.Enqueue(new PathResult(path, request.Callback));
+        _results.Enqueue(new PathResult(search.Run(NodeAt(request.Start), NodeAt(request.End)), request.Callback));
     }
 
     private PathNode? NodeAt(Vector3 position) => _grid.GetNode(_config.Tilemaps[0].WorldToCell(position));
@@ -67,7 +64,6 @@ public sealed class Pathfinding : IPathfinding
             {
                 var result = _results.Dequeue();
                 result.Callback(result.Path, result.Success);
-                _sparePaths.Push(result.Path);
             }
         }
         finally
