@@ -2,21 +2,24 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Velloran.Desktop;
 
-/// <summary>Draws the engine's stage on the current render target: one upload of vertices, then one draw call for each batch.</summary>
+/// <summary>
+/// Draws the engine's stage on the current render target: one upload of vertices, then one draw call for each batch. A wash is
+/// fog: each vertex's share is its depth, and the fog's factor grows with depth from nothing to all.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     /// <summary>As many as 16-bit indices can reach.</summary>
     private const int QuadsPerCall = 16384;
 
     private static readonly VertexDeclaration Layout = new(
-        new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
-        new VertexElement(8, VertexElementFormat.Color, VertexElementUsage.Color, 0),
-        new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
+        new VertexElement(0, VertexElementFormat.Vector3, VertexElementUsage.Position, 0),
+        new VertexElement(12, VertexElementFormat.Color, VertexElementUsage.Color, 0),
+        new VertexElement(16, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
     private readonly GraphicsDevice _device;
     private readonly PageTextures _textures;
     private readonly BasicEffect _textured;
-    private readonly BasicEffect _silhouette;
+    private readonly BasicEffect _washed;
     private readonly IndexBuffer _indices;
     private readonly RasterizerState _clipped = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
@@ -39,9 +42,9 @@ public sealed class Renderer : IDisposable
         _textures = new PageTextures(device);
         _textured = CreateEffect(device);
 
-        // Fog that starts where it ends covers everything, which leaves the texture's shape in the fog's colour.
-        _silhouette = CreateEffect(device);
-        (_silhouette.FogEnabled, _silhouette.FogStart, _silhouette.FogEnd) = (true, 0, 0);
+        // Plain quads skip the fog's work per pixel, which a software rasteriser feels; a depth of 1 is fog all the way.
+        _washed = CreateEffect(device);
+        (_washed.FogEnabled, _washed.FogStart, _washed.FogEnd) = (true, 0, -1);
 
         ushort[] corners = [0, 1, 2, 0, 2, 3];
         _indices = new IndexBuffer(device, IndexElementSize.SixteenBits, 6 * QuadsPerCall, BufferUsage.WriteOnly);
@@ -72,7 +75,7 @@ public sealed class Renderer : IDisposable
         Upload(List.Output);
         if (!_hasDrawn)
         {
-            WarmUpSilhouette(List.Output.Batches[0], frame);
+            WarmUpWash(List.Output.Batches[0], frame);
             _hasDrawn = true;
         }
 
@@ -84,7 +87,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable?[] owned = [_textures, _textured, _silhouette, _indices, _clipped, _sampler, _vertices];
+        IDisposable?[] owned = [_textures, _textured, _washed, _indices, _clipped, _sampler, _vertices];
         Array.ForEach(owned, resource => resource?.Dispose());
     }
 
@@ -108,15 +111,15 @@ public sealed class Renderer : IDisposable
     }
 
     // A driver compiles a shader at its first draw, which would otherwise be the first hit of a fight. This one is clipped away.
-    private void WarmUpSilhouette(DrawBatch batch, Letterbox frame) =>
-        DrawBatch(batch with { State = batch.State with { Clip = default, Silhouette = Vector3.One } }, frame);
+    private void WarmUpWash(DrawBatch batch, Letterbox frame) =>
+        DrawBatch(batch with { State = batch.State with { Clip = default, Wash = Vector3.One } }, frame);
 
     private void DrawBatch(DrawBatch batch, Letterbox frame)
     {
         var effect = _textured;
-        if (batch.State.Silhouette is { } color)
+        if (batch.State.Wash is { } color)
         {
-            effect = _silhouette;
+            effect = _washed;
             effect.FogColor = color;
         }
 

@@ -67,7 +67,7 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
-    public void Colours_are_premultiplied_and_a_groups_flash_covers_solid_parts_but_not_glows()
+    public void Colours_are_premultiplied_and_a_groups_flash_washes_solid_parts_but_not_glows()
     {
         _engine.Spawn("""
             components: { DrawGroup: { Color: "#ffffff80", Material: { Flash: 1, FlashColor: "#00ff00" } } }
@@ -78,8 +78,29 @@ public sealed class StageTests : IDisposable
 
         var quads = DrawnQuad.All();
 
-        Assert.Equal([null, Vector3.UnitY, null], quads.Select(quad => quad.State.Silhouette));
-        Assert.Equal((0x80000080, 0x00800000u), (quads[0].Color, quads[2].Color));
+        Assert.Equal([(1f, Vector3.UnitY), (0f, Vector3.UnitY)], quads.Select(quad => (quad.Wash, quad.State.Wash)));
+        Assert.Equal((0x80000080, 0x00800000u), (quads[0].Color, quads[1].Color));
+    }
+
+    [Theory]
+    [InlineData("#ffffff", "#ffffff", 0.5f, 1)]
+    [InlineData("#ff000080", "#ff0000", 0.25f, 1)]
+    [InlineData("#ffffff", "#ff0000", 0.5f, 2)]
+    public void Flashes_wash_the_sprites_own_quads_and_share_a_batch_when_their_colours_agree(
+        string first, string second, float firstWash, int batches)
+    {
+        _engine.Spawn($$"""
+            children:
+              A: { components: { SpriteView: { Sprite: fx/pixel, SortingOrder: 1, Material: { Flash: 0.5, FlashColor: "{{first}}" } } } }
+              B: { components: { SpriteView: { Sprite: fx/pixel, SortingOrder: 2 } } }
+              C: { components: { SpriteView: { Sprite: fx/pixel, SortingOrder: 3, Material: { Flash: 1, FlashColor: "{{second}}" } } } }
+            """);
+
+        var quads = DrawnQuad.All();
+
+        Assert.Equal([firstWash, 0, 1], quads.Select(quad => MathF.Round(quad.Wash, 2)));
+        Assert.Equal(batches, quads.Select(quad => quad.State).Distinct().Count());
+        Assert.All(quads, quad => Assert.Equal(0xffffffff, quad.Color));
     }
 
     [Fact]
@@ -97,7 +118,7 @@ public sealed class StageTests : IDisposable
         float AreaAt(float dissolve)
         {
             view.Material.SetFloat("_Dissolve", dissolve);
-            return DrawnQuad.All().Where(quad => quad.State.Silhouette is null).Sum(quad => quad.Box.Width * quad.Box.Height);
+            return DrawnQuad.All().Where(quad => quad.Wash == 0).Sum(quad => quad.Box.Width * quad.Box.Height);
         }
     }
 

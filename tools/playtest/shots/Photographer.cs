@@ -45,6 +45,15 @@ public sealed class Photographer : IDisposable
         _window.GraphicsDevice.SetRenderTarget(null);
     }
 
+    /// <summary>The colour of the last picture at a point given as shares of its width and height, from the top left.</summary>
+    public Microsoft.Xna.Framework.Color At(Vector2 share)
+    {
+        var (x, y) = ((int)(share.X * (_film.Width - 1)), (int)(share.Y * (_film.Height - 1)));
+        var pixel = new Microsoft.Xna.Framework.Color[1];
+        _film.GetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, 1, 1), pixel, 0, 1);
+        return pixel[0];
+    }
+
     public void Dispose()
     {
         _film.Dispose();

@@ -1,6 +1,6 @@
 namespace Velloran.Engine.Drawing;
 
-/// <summary>Draws quads with a material's effects. All are made of plain quads and silhouettes, so no shader is needed.</summary>
+/// <summary>Draws quads with a material's effects. All are made of quads whose colours may be washed over, so no shader is needed.</summary>
 internal static class MaterialPasses
 {
     private const int OutlineCopies = 8;
@@ -34,11 +34,8 @@ internal static class MaterialPasses
             }
         }
 
-        Pass(quads, ink, output);
-        if (!ink.Additive && (own.Flash > 0 ? own : group) is { Flash: > 0 } flashing)
-        {
-            Pass(quads, ink.AsSilhouette(flashing.FlashColor, flashing.Flash), output);
-        }
+        var flashing = ink.Additive ? null : own.Flash > 0 ? own : group;
+        Pass(quads, flashing is { Flash: > 0 } ? ink.Washed(flashing.FlashColor, flashing.Flash) : ink, output);
     }
 
     private static void Pass(ReadOnlySpan<Quad> quads, in Ink ink, QuadBuffer output)

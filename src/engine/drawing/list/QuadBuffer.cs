@@ -23,10 +23,13 @@ public sealed class QuadBuffer
 
     internal void Add(in Quad quad, in Ink ink)
     {
-        var state = new DrawState(quad.Page, ink.Clip, ink.Silhouette);
-        if (_batches.Count == 0 || _batches[^1].State != state)
+        if (_batches.Count == 0 || !Takes(_batches[^1].State, quad.Page, ink))
         {
-            _batches.Add(new DrawBatch(state, QuadCount, 0));
+            _batches.Add(new DrawBatch(new DrawState(quad.Page, ink.Clip, ink.WashColor), QuadCount, 0));
+        }
+        else if (ink.WashColor is { } wash)
+        {
+            CollectionsMarshal.AsSpan(_batches)[^1].State = _batches[^1].State with { Wash = wash };
         }
 
         var first = 4 * QuadCount++;
@@ -41,4 +44,8 @@ public sealed class QuadBuffer
         _vertices[first + 2] = ink.Vertex(quad.C);
         _vertices[first + 3] = ink.Vertex(quad.D);
     }
+
+    // A quad without a wash fits a batch of any wash colour, since its vertices have no share of it.
+    private static bool Takes(in DrawState batch, AtlasPage page, in Ink ink) =>
+        batch.Page == page && batch.Clip == ink.Clip && (ink.WashColor is null || batch.Wash is null || batch.Wash == ink.WashColor);
 }
