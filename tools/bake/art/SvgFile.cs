@@ -75,12 +75,13 @@ internal sealed partial class SvgFile
         };
     }
 
-    // The lobby and each world have an atlas of their own, so that only the one on screen takes memory. A small window halves
-    // the widgets' pages, which art that is already baked small could not bear.
+    // The lobby and each world have an atlas of their own, and one of their soft layers, so that only the one on screen takes
+    // memory. A small window halves the widgets' pages, which art that is already baked small could not bear.
     private static string AtlasOf(string name, float scale) => name.Split('/') switch
     {
         ["worlds", var world, "backdrop", ..] => $"world-{world}-backdrop",
         ["worlds", var world, _, ..] => $"world-{world}",
+        ["ui", "lobby" or "worlds" or "title", ..] when scale < 1 => "lobby-backdrop",
         ["ui", ..] when scale < 1 => "ui-backdrop",
         ["ui", "lobby" or "worlds" or "title", ..] => "lobby",
         ["ui", ..] => "ui",

@@ -25,7 +25,7 @@ internal static class BenchProcess
     public static WindowCost BareLike(WindowCost fight) =>
         Read<WindowCost>(Run("Velloran.Bare", fight.Sprites, fight.ScreensCovered, WindowCost.Frames));
 
-    public static Smoothness OrdinaryRooms() => Read<Smoothness>(Run("Velloran.Playtest", Verb, Rooms));
+    public static Smoothness FirstRoomsAndBosses() => Read<Smoothness>(Run("Velloran.Playtest", Verb, Rooms));
 
     /// <summary>The new process's side.</summary>
     public static int RunPart(string[] part) => part switch

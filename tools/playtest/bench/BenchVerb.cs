@@ -97,9 +97,11 @@ public static class BenchVerb
     private static void MeasureRooms(Figures figures)
     {
         VirtualScreen.EnsureDisplay();
-        var rooms = Tell("ordinary rooms", BenchProcess.OrdinaryRooms());
+        var rooms = Tell("first rooms and bosses", BenchProcess.FirstRoomsAndBosses());
         figures["roomFps"] = rooms.Fps;
         figures["roomWorstFrameMs"] = rooms.WorstMsInPlay;
+        figures["bossWorstFrameMs"] = rooms.WorstMsWithBoss;
+        figures["soundWorstMixMs"] = rooms.WorstMixMs;
     }
 
     private static double Median(IEnumerable<double> rounds) => rounds.Order().ElementAt(Rounds / 2);

@@ -35,7 +35,7 @@ public sealed record RoomTrial(string Layout, int Seed)
     {
         var world = World ?? Math.Max(0, Array.FindIndex(WorldNames, Layout.StartsWith)) + 1;
         var profile = Veterans.Of(world, Weapon) with { WorldsPassed = 0 };
-        using var game = GameSession.InBattle(profile, new SessionOptions { Seed = Seed, BeforeLaunch = MakeOnlyLevel });
+        using var game = GameSession.InBattle(profile, new SessionOptions { Seed = Seed, BeforeLaunch = () => MakeOnlyLevel(Layout) });
 
         var number = int.TryParse(string.Concat(Layout.Where(char.IsDigit)), out var digits) ? digits : 0;
         foreach (var ability in UsualBuild.Take(1 + (int)(number * AbilitiesPerLevel)))
@@ -46,13 +46,14 @@ public sealed record RoomTrial(string Layout, int Seed)
         return new Bot(game, Seed).PlayBattle().Rooms[0];
     }
 
-    private void MakeOnlyLevel()
+    /// <summary>Makes that layout the only level of every battle. Call it before anything is loaded.</summary>
+    public static void MakeOnlyLevel(string layout)
     {
-        var room = Assets.Load<SceneObject>($"Levels/{Layout}")!;
+        var room = Assets.Load<SceneObject>($"Levels/{layout}")!;
         var rule = room.Get<WaveCoreMobManager>() is not null ? LevelRule.Wave
             : room.GetInChildren<IBoss>(includeInactive: true) is not null ? LevelRule.Boss
             : LevelRule.Default;
-        var level = new LevelDef { TierId = "mosslight", LevelRule = rule, LevelNames = [Layout] };
+        var level = new LevelDef { TierId = "mosslight", LevelRule = rule, LevelNames = [layout] };
         Assets.Define(LevelTable, GameJson.Write(new[] { level }));
     }
 }

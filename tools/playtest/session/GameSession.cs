@@ -146,6 +146,7 @@ public sealed partial class GameSession : IDisposable
             Assemblies = [typeof(VnApp).Assembly],
             Seed = _options.Seed,
             Clock = Clock,
+            Speakers = _options.Speakers,
             ShowMessage = (_, text) => _messages.Add(text),
         });
         EngineLog.Received += OnLog;

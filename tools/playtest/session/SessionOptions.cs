@@ -18,4 +18,7 @@ public sealed record SessionOptions
 
     /// <summary>Runs once the engine is up and before anything is loaded: the place for <see cref="Assets.Define"/>.</summary>
     public Action? BeforeLaunch { get; init; }
+
+    /// <summary>Where the game's sounds go. Without any, none is even opened.</summary>
+    public ISpeakers? Speakers { get; init; }
 }

@@ -14,7 +14,7 @@ public sealed class Atlas(string name)
     public bool IsBackdrop => name.EndsWith("-backdrop", StringComparison.Ordinal);
 
     /// <summary>The art of one place, which is not needed in another.</summary>
-    public bool IsScenery => name == "lobby" || name.StartsWith("world-", StringComparison.Ordinal);
+    public bool IsScenery => name is "lobby" or "lobby-backdrop" || name.StartsWith("world-", StringComparison.Ordinal);
 
     internal AtlasPage AddPage(string path, int width, int height)
     {
