@@ -3,6 +3,12 @@ namespace Velloran.Game.App;
 /// <summary>The game's UI module: it makes every screen's model, and follows the gameplay with the lobby or the HUD.</summary>
 public sealed class VnUiModule : UiModule
 {
+    /// <summary>
+    /// A still picture over everything from the start of a battle until its HUD is up. The first level takes a few long frames
+    /// to build, which would otherwise freeze the lobby under the player's finger.
+    /// </summary>
+    [Editable] private SceneObject? _battleCover;
+
     private VnUiModuleDependencies _dependencies = null!;
 
     public void SetupDependencies(VnUiModuleDependencies dependencies)
@@ -11,8 +17,13 @@ public sealed class VnUiModule : UiModule
         Initilaze();
 
         var gameplay = dependencies.GameplayModule;
+        gameplay.EventStartBattle += () => _battleCover?.SetActive(true);
         gameplay.EventShowBattleUi += ShowHud;
-        gameplay.EventBattleEnd += CleatAllLayer;
+        gameplay.EventBattleEnd += () =>
+        {
+            _battleCover?.SetActive(false);
+            CleatAllLayer();
+        };
         gameplay.EventMetaEntry += () => Show(typeof(MetaScreenContainer), UiLayers.FullScreen).Forget();
         gameplay.EventShowScreen += (type, layer, info) => Show(type, layer, info).Forget();
     }
@@ -35,10 +46,11 @@ public sealed class VnUiModule : UiModule
         return models;
     }
 
-    private void ShowHud()
+    private async void ShowHud()
     {
         // The lobby takes presses until the first level has loaded, and may have opened a pop-up meanwhile.
         CleatLayer(UiLayers.PopUp);
-        Show(typeof(CoreScreen), UiLayers.FullScreen).Forget();
+        await Show(typeof(CoreScreen), UiLayers.FullScreen);
+        _battleCover?.SetActive(false);
     }
 }
