@@ -45,7 +45,7 @@ public sealed class UpgradePagesTests
         using var game = GameSession.InLobby(new Profile { Coins = 9_000_000 });
         game.Meta.AddWeapon("scatter");
         game.OpenTab("Weapons");
-        Assert.Contains("Equipped", game.TextsOf<EquipScreen>());
+        Assert.Contains("EQUIPPED", game.TextsOf<EquipScreen>());
 
         var slot = game.Pick<EquipScreenWeaponControllerUi>(1);
         game.Click("Equip");

@@ -103,7 +103,7 @@ public sealed class EquipScreen : UpgradePage
     {
         var isCarried = weapon == _weaponMetaService.CurrentWeapon;
         _equipButton.Interactable = !isCarried;
-        _equipButtonText.Text = isCarried ? "Equipped" : "Equip";
+        _equipButtonText.Text = isCarried ? "EQUIPPED" : "EQUIP";
         if (isCarried)
         {
             _currentWeaponModel ??= weapon;
