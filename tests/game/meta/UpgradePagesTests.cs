@@ -88,6 +88,25 @@ public sealed class UpgradePagesTests
     }
 
     [Fact]
+    public void A_bought_pack_makes_the_coins_jump_while_the_gems_paid_for_it_do_not()
+    {
+        using var game = GameSession.InLobby();
+        game.Meta.OnIncreaseHard(game.Meta.ShopService.Soft[0].Cost);
+        game.OpenTab("Shop");
+        var bar = game.WaitFor<PlayerStatsScreen>().Transform;
+        float Swell(string counter) => bar.Find($"{counter}/Icon")!.LocalScale.X;
+        game.RunSeconds(1);
+
+        game.Buy<CurrencyPackControllerUI>(0);
+        game.RunFrames(2);
+        var (coins, gems) = (Swell("Coins"), Swell("Gems"));
+        game.RunSeconds(1);
+
+        Assert.True(coins > 1.1f, $"The coins' icon is at {coins}.");
+        Assert.Equal((1f, 1f, 1f), (gems, Swell("Coins"), Swell("Gems")));
+    }
+
+    [Fact]
     public void Each_coin_pack_is_bought_and_one_too_dear_only_shows_a_notice_that_fades()
     {
         using var game = GameSession.InLobby();
