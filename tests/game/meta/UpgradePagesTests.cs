@@ -88,6 +88,24 @@ public sealed class UpgradePagesTests
     }
 
     [Fact]
+    public void The_page_of_weapons_says_where_more_come_from_until_all_are_won()
+    {
+        const string Hint = "New weapons are won from the bosses of the worlds.";
+        using var game = GameSession.InLobby();
+        game.OpenTab("Weapons");
+        Assert.Contains(Hint, game.TextsOf<EquipScreen>());
+
+        foreach (var weapon in (string[])["scatter", "ricochet", "chainray"])
+        {
+            game.Meta.AddWeapon(weapon);
+        }
+
+        game.OpenTab("Stats");
+        game.OpenTab("Weapons");
+        Assert.DoesNotContain(Hint, game.TextsOf<EquipScreen>());
+    }
+
+    [Fact]
     public void A_bought_pack_makes_the_coins_jump_while_the_gems_paid_for_it_do_not()
     {
         using var game = GameSession.InLobby();
