@@ -101,6 +101,26 @@ public sealed class BattleCourseTests
         Assert.Equal(1, game.AbilityLevels);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-0.55f, true)]
+    [InlineData(0.55f, true)]
+    [InlineData(0.9f, false)]
+    public void A_hero_who_stands_in_the_doorway_goes_through_and_one_before_a_pillar_does_not(float offset, bool leaves)
+    {
+        using var game = new StagedWorld("Placed", "Placed").Play();
+        game.KillEnemies();
+        game.Await(() => game.Level.IsPortalOpen);
+        var portal = game.WaitFor<LevelExitController>();
+        var hasEntered = false;
+        portal.EventPortalTriggered += () => hasEntered = true;
+
+        game.Hero!.Transform.Position = portal.Transform.Position + new Vector3(offset, 0.5f, 0);
+        game.RunSeconds(3);
+
+        Assert.Equal(leaves, hasEntered);
+    }
+
     [Fact]
     public void Escape_pauses_and_resumes_but_never_during_a_banner_or_over_a_choice()
     {

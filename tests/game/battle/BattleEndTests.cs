@@ -99,6 +99,20 @@ public sealed class BattleEndTests
     }
 
     [Fact]
+    public void A_battle_that_earned_no_coins_sells_no_doubling()
+    {
+        using var game = new StagedWorld("Placed").Play();
+
+        Die(game, "GiveUp");
+        game.WaitFor(() => game.FindButton("Continue"), "the game-over screen");
+
+        Assert.Null(game.FindButton("Double"));
+        game.Click("Continue");
+        game.WaitFor<MetaScreenContainer>();
+        Assert.Equal((0, 100), game.Purse);
+    }
+
+    [Fact]
     public void A_debug_tier_sells_no_doubling_and_leaves_no_gems_for_the_next_battle()
     {
         var world = new StagedWorld("Placed");

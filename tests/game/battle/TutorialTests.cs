@@ -37,6 +37,27 @@ public sealed class TutorialTests
         Assert.Null(game.Find<TutorialArrows>());
     }
 
+    [Fact]
+    public void The_advice_turns_see_through_while_the_hero_is_behind_it()
+    {
+        using var game = new GameSession();
+        var advice = game.WaitFor<TutorialMessageBox>();
+        game.RunSeconds(0.5f);
+        var veil = advice.Get<WidgetGroup>()!;
+        var card = advice.Transform.Find("Box")!;
+        var home = card.LocalPosition;
+        var hero = Scene.View!.WorldToScreen(game.Hero!.DravikController.ColliderCenterPosition.ToVector3());
+
+        card.LocalPosition = advice.Transform.ToLocalPoint(Display.ToWidgetSpace(hero).ToVector3()) with { Z = 0 };
+        game.RunSeconds(0.5f);
+        var behind = veil.Alpha;
+        card.LocalPosition = home;
+        game.RunSeconds(0.5f);
+
+        Assert.InRange(behind, 0, 0.5f);
+        Assert.Equal(1, veil.Alpha);
+    }
+
     [Theory]
     [InlineData(0, "to walk")]
     [InlineData(3, "Now fly!")]

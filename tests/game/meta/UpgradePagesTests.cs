@@ -45,7 +45,7 @@ public sealed class UpgradePagesTests
         using var game = GameSession.InLobby(new Profile { Coins = 9_000_000 });
         game.Meta.AddWeapon("scatter");
         game.OpenTab("Weapons");
-        Assert.Contains("Equipped", game.TextsOf<EquipScreen>());
+        Assert.Contains("EQUIPPED", game.TextsOf<EquipScreen>());
 
         var slot = game.Pick<EquipScreenWeaponControllerUi>(1);
         game.Click("Equip");
@@ -85,6 +85,43 @@ public sealed class UpgradePagesTests
 
         Assert.Equal(events, string.Join(' ', Journal.Take().Where(line => line.StartsWith("screen_"))));
         Assert.Equal((page, 1, null), (game.Page, game.Money.Coins, game.Find<InsufficientCurrencyScreen>()));
+    }
+
+    [Fact]
+    public void The_page_of_weapons_says_where_more_come_from_until_all_are_won()
+    {
+        const string Hint = "New weapons are won from the bosses of the worlds.";
+        using var game = GameSession.InLobby();
+        game.OpenTab("Weapons");
+        Assert.Contains(Hint, game.TextsOf<EquipScreen>());
+
+        foreach (var weapon in (string[])["scatter", "ricochet", "chainray"])
+        {
+            game.Meta.AddWeapon(weapon);
+        }
+
+        game.OpenTab("Stats");
+        game.OpenTab("Weapons");
+        Assert.DoesNotContain(Hint, game.TextsOf<EquipScreen>());
+    }
+
+    [Fact]
+    public void A_bought_pack_makes_the_coins_jump_while_the_gems_paid_for_it_do_not()
+    {
+        using var game = GameSession.InLobby();
+        game.Meta.OnIncreaseHard(game.Meta.ShopService.Soft[0].Cost);
+        game.OpenTab("Shop");
+        var bar = game.WaitFor<PlayerStatsScreen>().Transform;
+        float Swell(string counter) => bar.Find($"{counter}/Icon")!.LocalScale.X;
+        game.RunSeconds(1);
+
+        game.Buy<CurrencyPackControllerUI>(0);
+        game.RunFrames(2);
+        var (coins, gems) = (Swell("Coins"), Swell("Gems"));
+        game.RunSeconds(1);
+
+        Assert.True(coins > 1.1f, $"The coins' icon is at {coins}.");
+        Assert.Equal((1f, 1f, 1f), (gems, Swell("Coins"), Swell("Gems")));
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class TutorialMobManager : Behaviour, IMobManager
         _loader = new EnemiesDefaultLoader(
             balance.EnemyBalanceService, player, environment, pathfindingConfig: null, pool, tileGrid: null, pathGridService);
         _levelModel = levelModel as TutorialLevelModel ?? throw new ArgumentException("Level Model is not correct.");
-        _tutorialUiController = new TutorialUiController(Level.UiModule);
+        _tutorialUiController = new TutorialUiController(Level.UiModule, player.DravikController);
         var tutorial = QueueSteps();
         if (Level.LevelDef.LevenIndex == 0)
         {

@@ -46,7 +46,8 @@ public sealed class GameOverScreen : BattleScreen<GameOverScreenModel>
         ShowEarnings();
         ShowWeapon(Gameplay.BattleReward.WeaponId);
         ShowTitle();
-        _hardButton.Interactable = Price.IsAffordable && Gameplay.BooksRewards;
+        // Doubling nothing would take the gems for nothing.
+        _hardButton.Interactable = Gameplay.BattleReward.Soft > 0 && Price.IsAffordable && Gameplay.BooksRewards;
         _hardButtonText.Color = Price.LabelColor(_defaultColor);
     }
 

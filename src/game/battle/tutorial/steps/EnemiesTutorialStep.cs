@@ -76,6 +76,11 @@ public sealed class EnemiesTutorialStep : EngineTutorialStep
     private IEnumerator ShowMessageUntilFirstKill()
     {
         var message = new TutorialMessageBoxParameters(_messageBeforeFight);
+        foreach (var enemy in _instantiatedEnemies)
+        {
+            message.InSight.Add(enemy.DravikController);
+        }
+
         StepModel.UiController.ShowMessageBox(message);
         while (_enemiesKilled == 0)
         {

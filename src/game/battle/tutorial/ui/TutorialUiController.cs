@@ -1,7 +1,7 @@
 namespace Velloran.Game.Battle;
 
 /// <summary>Keeps at most one message box and one set of arrows up for a tutorial level.</summary>
-public sealed class TutorialUiController(VnUiModule uiModule)
+public sealed class TutorialUiController(VnUiModule uiModule, DravikController hero)
 {
     private TutorialMessageBoxParameters? _messageBoxParameters;
     private TutorialArrowsParameters? _arrowsParameters;
@@ -46,6 +46,13 @@ public sealed class TutorialUiController(VnUiModule uiModule)
         _arrowsParameters = null;
     }
 
-    private void Show(TutorialMessageBoxParameters message) =>
+    private void Show(TutorialMessageBoxParameters message)
+    {
+        if (!message.InSight.Contains(hero))
+        {
+            message.InSight.Add(hero);
+        }
+
         uiModule.Show(typeof(TutorialMessageBox), UiLayers.PopUp, message).Forget();
+    }
 }

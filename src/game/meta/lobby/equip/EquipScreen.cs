@@ -21,6 +21,10 @@ public sealed class EquipScreen : UpgradePage
     [Editable] private Label _weaponDamage = null!;
     [Editable] private Label _weaponLevelInfo = null!;
 
+    /// <summary>Says where more weapons come from, so it goes once there are none left to win.</summary>
+    [Editable] private SceneObject _hint = null!;
+    [Editable] private EquipWeaponConfigs _weaponConfigs = null!;
+
     private readonly OwnedSound _weaponUpgradeEvent = new();
     private EquipScreenWeaponCollection _weaponCollection = null!;
     private WeaponMetaService _weaponMetaService = null!;
@@ -72,6 +76,7 @@ public sealed class EquipScreen : UpgradePage
     {
         _weaponCollection.Bind(_weaponMetaService.WeaponModels);
         _weaponCollection.Select(_weaponMetaService.CurrentWeapon);
+        _hint.SetActive(_weaponMetaService.WeaponModels.Count < _weaponConfigs.Configs.Count);
     }
 
     private void OnWeaponSelected(EquipScreenWeaponControllerUi slot)
@@ -103,7 +108,7 @@ public sealed class EquipScreen : UpgradePage
     {
         var isCarried = weapon == _weaponMetaService.CurrentWeapon;
         _equipButton.Interactable = !isCarried;
-        _equipButtonText.Text = isCarried ? "Equipped" : "Equip";
+        _equipButtonText.Text = isCarried ? "EQUIPPED" : "EQUIP";
         if (isCarried)
         {
             _currentWeaponModel ??= weapon;

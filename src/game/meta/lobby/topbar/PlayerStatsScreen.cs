@@ -3,6 +3,9 @@ namespace Velloran.Game.Meta;
 /// <summary>The lobby's top bar: the profile's level, the energy with its countdown, and both currencies.</summary>
 public sealed class PlayerStatsScreen : ScreenBehaviour<PlayerStatsScreenModel>, IHideable, IInfoShowable, IScreenShower
 {
+    /// <summary>The trigger that makes a counter jump when its amount grows.</summary>
+    private const string GainTrigger = "Gain";
+
     [Editable] private Label _currentLevel = null!;
     [Editable] private Slider _experienceSlider = null!;
     [Editable] private Slider _energy = null!;
@@ -11,6 +14,8 @@ public sealed class PlayerStatsScreen : ScreenBehaviour<PlayerStatsScreenModel>,
     [Editable] private Label _timeToNextEnergy = null!;
     [Editable] private Label _soft = null!;
     [Editable] private Label _hard = null!;
+    [Editable] private Animator _softGain = null!;
+    [Editable] private Animator _hardGain = null!;
     [Editable] private Button _restoreEnergyButton = null!;
     [Editable] private Button _softEnergyButton = null!;
     [Editable] private Button _hardEnergyButton = null!;
@@ -87,13 +92,17 @@ public sealed class PlayerStatsScreen : ScreenBehaviour<PlayerStatsScreenModel>,
 
     private void CurrencyServiceOnEventCurrencyChanged(CurrencyType type, int previous, int amount)
     {
-        var label = type switch
+        var (label, gain) = type switch
         {
-            CurrencyType.Soft => _soft,
-            CurrencyType.Hard => _hard,
+            CurrencyType.Soft => (_soft, _softGain),
+            CurrencyType.Hard => (_hard, _hardGain),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
         label.Text = $"{amount}";
+        if (amount > previous)
+        {
+            gain.SetTrigger(GainTrigger);
+        }
     }
 
     private void OnEnergyRestore() => EventShowScreen?.Invoke(typeof(PurchaseEnergyScreen), UiLayers.PopUp, _purchaseEnergyResult);
