@@ -83,7 +83,7 @@ public sealed class WorldsPageTests
     }
 
     [Fact]
-    public void An_unfinished_run_is_continued_for_free_and_Play_does_nothing_while_it_loads()
+    public void An_unfinished_run_is_continued_for_free_and_Play_is_covered_and_does_nothing_while_it_loads()
     {
         using var game = WithUnfinishedRun("mosslight");
         var energy = game.Meta.EnergyService.Energy;
@@ -92,7 +92,9 @@ public sealed class WorldsPageTests
 
         game.WaitFor(() => game.FindButton("Yes"), "the offer").Press();
         var battle = game.Battle;
-        game.FindButton("Play")!.Press();
+        var play = Scene.FindAll<Pressable>().Single(button => game.TextsOf(button).Contains("PLAY"));
+        Assert.False(play.IsReachable);
+        play.Press();
         game.WaitFor<CoreScreen>();
 
         Assert.Equal((battle, energy), (game.Battle, game.Meta.EnergyService.Energy));
