@@ -5,7 +5,8 @@ namespace Velloran.Desktop;
 
 /// <summary>
 /// Keeps atlas pages on the GPU, with the smaller copies that keep shrunken art smooth. An atlas is loaded whole at its first
-/// use, so that nothing else of it causes a hitch later.
+/// use, so that nothing else of it causes a hitch later. Scenery goes when a new atlas comes and it is not shown, or when it has
+/// not been drawn for a while: a fight that was built under a picture of the lobby keeps none of the lobby.
 /// </summary>
 internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 {
@@ -17,9 +18,15 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     private const int RowsAtATime = 128;
 
+    /// <summary>Scenery that this many pictures in a row have not drawn is let go.</summary>
+    private const int PicturesToKeepUnseenScenery = 120;
+
     private readonly Dictionary<Atlas, Texture2D[]> _textures = [];
+    private readonly Dictionary<Atlas, int> _lastDrawn = [];
+    private readonly List<Atlas> _unseen = [];
     private uint[] _rows = [];
     private bool _isSmall;
+    private int _pictures;
 
     public Texture2D this[AtlasPage page] => _textures[page.Atlas][page.Index];
 
@@ -32,13 +39,19 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
             Unload(atlas => atlas.IsFullSize);
         }
 
+        _pictures++;
         foreach (var batch in picture.Batches)
         {
-            if (!_textures.ContainsKey(batch.State.Page.Atlas))
+            var atlas = batch.State.Page.Atlas;
+            if (!_textures.ContainsKey(atlas))
             {
-                Load(batch.State.Page.Atlas, picture);
+                Load(atlas, picture);
             }
+
+            _lastDrawn[atlas] = _pictures;
         }
+
+        LetUnseenSceneryGo();
     }
 
     public void Dispose() => Unload(_ => true);
@@ -65,6 +78,28 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
         var shown = picture.Batches.ToArray().Select(batch => batch.State.Page.Atlas).ToHashSet();
         Unload(other => other.IsScenery && !shown.Contains(other));
         _textures[atlas] = [.. atlas.Pages.Select(page => Upload(page, skippedLevels: atlas.IsFullSize && _isSmall ? 1 : 0))];
+    }
+
+    private void LetUnseenSceneryGo()
+    {
+        foreach (var (atlas, drawn) in _lastDrawn)
+        {
+            if (atlas.IsScenery && _pictures - drawn > PicturesToKeepUnseenScenery)
+            {
+                _unseen.Add(atlas);
+            }
+        }
+
+        foreach (var atlas in _unseen)
+        {
+            _lastDrawn.Remove(atlas);
+        }
+
+        if (_unseen.Count > 0)
+        {
+            Unload(_unseen.Contains);
+            _unseen.Clear();
+        }
     }
 
     private void Unload(Func<Atlas, bool> matches)
