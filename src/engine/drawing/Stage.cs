@@ -17,6 +17,9 @@ public sealed class Stage
     /// <summary>Last frame's entries at their places in its order; a scratch space for putting this frame's in that order.</summary>
     private Entry[] _byRank = [];
 
+    /// <summary>Counts the sorts, so that an object's <see cref="DrawPlacement"/> from an earlier one is known to be stale.</summary>
+    private int _frame;
+
     public static Stage Current => RunState<Stage>.Current;
 
     internal List<Camera> Cameras { get; } = [];
@@ -80,6 +83,7 @@ public sealed class Stage
     // that moves much (the first, or a new room) is sorted from scratch.
     private void Sort()
     {
+        _frame++;
         var ranked = _sorted.Count;
         var byRank = _byRank.AsSpan(0, ranked);
         byRank.Clear();
@@ -158,25 +162,37 @@ public sealed class Stage
     }
 
     /// <summary>Finds the outermost group around a drawable; false if another drawable has taken over drawing it.</summary>
-    private static bool TryPlace(Drawable drawable, out DrawGroup? group)
+    private bool TryPlace(Drawable drawable, out DrawGroup? group)
     {
-        group = null;
-        for (var transform = drawable.Transform; transform is not null; transform = transform.Parent)
+        var placement = PlacementOf(drawable.SceneObject);
+        group = placement.Group;
+        return drawable.DrawsChildren || !placement.Taken;
+    }
+
+    // Where one object has several groups, the last counts, as an outer object's counts over an inner one's.
+    private DrawPlacement PlacementOf(SceneObject scene)
+    {
+        if (scene.DrawPlacement.Frame == _frame)
         {
-            foreach (var component in transform.SceneObject.ComponentSpan)
+            return scene.DrawPlacement;
+        }
+
+        var outer = scene.Transform.Parent is { } parent ? PlacementOf(parent.SceneObject) : default;
+        var (group, taken) = (outer.Group, outer.Taken);
+        DrawGroup? own = null;
+        foreach (var component in scene.ComponentSpan)
+        {
+            if (component is DrawGroup { Enabled: true } around)
             {
-                if (component is DrawGroup { Enabled: true } around)
-                {
-                    group = around;
-                }
-                else if (component is Drawable { DrawsChildren: true } && !drawable.DrawsChildren)
-                {
-                    return false;
-                }
+                own = around;
+            }
+            else if (component is Drawable { DrawsChildren: true })
+            {
+                taken = true;
             }
         }
 
-        return true;
+        return scene.DrawPlacement = new DrawPlacement(_frame, group ?? own, taken);
     }
 
     // Objects made later are in front of their equals, so ties never flicker.

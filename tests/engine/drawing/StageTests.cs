@@ -67,6 +67,27 @@ public sealed class StageTests : IDisposable
     }
 
     [Fact]
+    public void A_group_turned_off_lets_its_parts_sort_alone_from_the_next_frame()
+    {
+        var first = _engine.Spawn("""
+            components: { DrawGroup: {} }
+            children:
+              Low: { components: { SpriteView: { Sprite: fx/pixel, Color: "#010000", SortingOrder: 1 } } }
+              High: { components: { SpriteView: { Sprite: fx/pixel, Color: "#030000", SortingOrder: 3 } } }
+            """).Require<DrawGroup>();
+        _engine.Spawn("""
+            components: { DrawGroup: {} }
+            children: { Middle: { components: { SpriteView: { Sprite: fx/pixel, Color: "#020000", SortingOrder: 2 } } } }
+            """);
+
+        foreach (var (grouped, expected) in new[] { (true, "1,3,2"), (false, "2,1,3"), (true, "1,3,2") })
+        {
+            first.Enabled = grouped;
+            Assert.Equal(expected, string.Join(",", DrawnQuad.All().Select(quad => quad.Color & 0xff)));
+        }
+    }
+
+    [Fact]
     public void The_deepest_live_camera_frames_the_world_and_agrees_with_its_own_conversions()
     {
         _engine.Spawn("{ position: [3, 4], components: { SpriteView: { Sprite: fx/pixel } } }");
