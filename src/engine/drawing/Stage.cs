@@ -133,7 +133,10 @@ public sealed class Stage
         }
     }
 
-    /// <summary>Sorts by moving each entry back past those that should follow it; false, with the entries unsorted but all there, if that takes more than a number of moves.</summary>
+    /// <summary>
+    /// Sorts by moving each entry back past those that should follow it; false, with the entries unsorted but all there, if that
+    /// takes more than a number of moves.
+    /// </summary>
     private static bool TryInsertionSort(Span<Entry> entries, int moves)
     {
         for (var i = 1; i < entries.Length; i++)
