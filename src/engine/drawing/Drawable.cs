@@ -30,6 +30,9 @@ public abstract class Drawable : Behaviour
     /// <summary>Its place in the stage's list, or -1.</summary>
     internal int StageIndex { get; set; } = -1;
 
+    /// <summary>Its place in the order in which the stage last drew, a hint for sorting the next frame; -1 before it is drawn.</summary>
+    internal int DrawnRank { get; set; } = -1;
+
     /// <summary>The object's pose, interpolated between physics steps.</summary>
     protected Matrix3x2 DrawnMatrix => Flat(Transform.DrawnMatrix);
 

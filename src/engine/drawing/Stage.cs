@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velloran.Engine.Drawing;
 
 /// <summary>Knows the live drawables and cameras, and turns them into a draw list: the world first, then the screen.</summary>
@@ -5,8 +7,18 @@ public sealed class Stage
 {
     internal static readonly Color DefaultBackground = new(0.09f, 0.07f, 0.16f, 1);
 
+    /// <summary>How far, on average, insertion may move each entry before a full sort is cheaper.</summary>
+    private const int MovesPerEntry = 4;
+
     private readonly List<Drawable> _drawables = [];
     private readonly List<Entry> _sorted = [];
+    private readonly List<Entry> _newcomers = [];
+
+    /// <summary>Last frame's entries at their places in its order; a scratch space for putting this frame's in that order.</summary>
+    private Entry[] _byRank = [];
+
+    /// <summary>Counts the sorts, so that an object's <see cref="DrawPlacement"/> from an earlier one is known to be stale.</summary>
+    private int _frame;
 
     public static Stage Current => RunState<Stage>.Current;
 
@@ -67,41 +79,123 @@ public sealed class Stage
         }
     }
 
+    // Last frame's order, with the newcomers after it, is nearly this frame's, which one pass of insertion finishes. A frame
+    // that moves much (the first, or a new room) is sorted from scratch.
     private void Sort()
     {
-        _sorted.Clear();
+        _frame++;
+        var ranked = _sorted.Count;
+        var byRank = _byRank.AsSpan(0, ranked);
+        byRank.Clear();
+        _newcomers.Clear();
         foreach (var drawable in _drawables)
         {
             if (drawable is not DrawGroup && TryPlace(drawable, out var group))
             {
                 var outer = group ?? drawable;
-                _sorted.Add(new Entry(drawable, group, outer.IsOnScreen, KeyOf(outer), KeyOf(drawable)));
+                var entry = new Entry(drawable, group, outer.IsOnScreen, KeyOf(outer), KeyOf(drawable));
+                if ((uint)drawable.DrawnRank < (uint)ranked && byRank[drawable.DrawnRank].Drawable is null)
+                {
+                    byRank[drawable.DrawnRank] = entry;
+                }
+                else
+                {
+                    _newcomers.Add(entry);
+                }
             }
         }
 
-        _sorted.Sort();
+        _sorted.Clear();
+        foreach (ref readonly var entry in byRank)
+        {
+            if (entry.Drawable is not null)
+            {
+                _sorted.Add(entry);
+            }
+        }
+
+        _sorted.AddRange(_newcomers);
+        var sorted = CollectionsMarshal.AsSpan(_sorted);
+        if (!TryInsertionSort(sorted, MovesPerEntry * sorted.Length))
+        {
+            sorted.Sort();
+        }
+
+        for (var i = 0; i < sorted.Length; i++)
+        {
+            sorted[i].Drawable.DrawnRank = i;
+        }
+
+        // Grown with the list, so that the frame after a growth, like any steady one, allocates nothing.
+        if (_byRank.Length < sorted.Length)
+        {
+            _byRank = new Entry[Math.Max(sorted.Length, 2 * _byRank.Length)];
+        }
     }
 
-    /// <summary>Finds the outermost group around a drawable; false if another drawable has taken over drawing it.</summary>
-    private static bool TryPlace(Drawable drawable, out DrawGroup? group)
+    /// <summary>
+    /// Sorts by moving each entry back past those that should follow it; false, with the entries unsorted but all there, if that
+    /// takes more than a number of moves.
+    /// </summary>
+    private static bool TryInsertionSort(Span<Entry> entries, int moves)
     {
-        group = null;
-        for (var transform = drawable.Transform; transform is not null; transform = transform.Parent)
+        for (var i = 1; i < entries.Length; i++)
         {
-            foreach (var component in transform.SceneObject.ComponentSpan)
+            var j = i;
+            if (entries[j - 1].CompareTo(entries[j]) <= 0)
             {
-                if (component is DrawGroup { Enabled: true } around)
-                {
-                    group = around;
-                }
-                else if (component is Drawable { DrawsChildren: true } && !drawable.DrawsChildren)
-                {
-                    return false;
-                }
+                continue;
+            }
+
+            var moving = entries[j];
+            for (; j > 0 && entries[j - 1].CompareTo(moving) > 0 && --moves >= 0; j--)
+            {
+                entries[j] = entries[j - 1];
+            }
+
+            // Put back even when giving up, so that the full sort gets every entry once.
+            entries[j] = moving;
+            if (moves < 0)
+            {
+                return false;
             }
         }
 
         return true;
+    }
+
+    /// <summary>Finds the outermost group around a drawable; false if another drawable has taken over drawing it.</summary>
+    private bool TryPlace(Drawable drawable, out DrawGroup? group)
+    {
+        var placement = PlacementOf(drawable.SceneObject);
+        group = placement.Group;
+        return drawable.DrawsChildren || !placement.Taken;
+    }
+
+    // Where one object has several groups, the last counts, as an outer object's counts over an inner one's.
+    private DrawPlacement PlacementOf(SceneObject scene)
+    {
+        if (scene.DrawPlacement.Frame == _frame)
+        {
+            return scene.DrawPlacement;
+        }
+
+        var outer = scene.Transform.Parent is { } parent ? PlacementOf(parent.SceneObject) : default;
+        var (group, taken) = (outer.Group, outer.Taken);
+        DrawGroup? own = null;
+        foreach (var component in scene.ComponentSpan)
+        {
+            if (component is DrawGroup { Enabled: true } around)
+            {
+                own = around;
+            }
+            else if (component is Drawable { DrawsChildren: true })
+            {
+                taken = true;
+            }
+        }
+
+        return scene.DrawPlacement = new DrawPlacement(_frame, group ?? own, taken);
     }
 
     // Objects made later are in front of their equals, so ties never flicker.

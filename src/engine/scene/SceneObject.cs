@@ -67,6 +67,9 @@ public sealed partial class SceneObject : ISceneMember
 
     internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
+    /// <summary>The stage's note of this object's groups and takers, for the frame it is drawing.</summary>
+    internal Drawing.DrawPlacement DrawPlacement { get; set; }
+
     internal bool IsInScene => _stage is Stage.InScene or Stage.Dying;
 
     public void SetActive(bool active)

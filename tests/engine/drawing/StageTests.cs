@@ -34,6 +34,59 @@ public sealed class StageTests : IDisposable
         Assert.Equal([1, 2, 3, 4, 5, 6], DrawnQuad.All().Select(quad => (int)(quad.Color & 0xff)));
     }
 
+    // Each frame starts from the last one's order, so a change of order, a newcomer and a drawable that comes back must all
+    // land where a sort from scratch puts them: by order, and ties in the order the objects were made.
+    [Fact]
+    public void Every_frame_is_in_order_whatever_changed_since_the_last()
+    {
+        List<SpriteView> views = [.. Enumerable.Range(1, 12).Select(Spawned)];
+        SpriteView Spawned(int tag) =>
+            _engine.Spawn($"{{ components: {{ SpriteView: {{ Sprite: fx/pixel, Color: \"#{tag:x2}0000\" }} }} }}").Require<SpriteView>();
+        int[] Expected() =>
+            [.. views.Select((view, made) => (view, tag: made + 1)).Where(pair => pair.view.SceneObject.IsActive)
+                .OrderBy(pair => pair.view.SortingOrder).ThenBy(pair => pair.tag).Select(pair => pair.tag)];
+        int[] Drawn() => [.. DrawnQuad.All().Select(quad => (int)(quad.Color & 0xff))];
+
+        Action[] changes =
+        [
+            () => { },
+            () => views.ForEach(view => view.SortingOrder = -views.IndexOf(view)),
+            () => (views[2].SortingOrder, views[9].SortingOrder) = (views[9].SortingOrder, views[2].SortingOrder),
+            () => views[0].SortingOrder = 100,
+            () => views[4].SceneObject.SetActive(false),
+            () => views.Add(Spawned(13)),
+            () => views[4].SceneObject.SetActive(true),
+            () => views[7].SortingOrder = views[3].SortingOrder,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            _engine.RunFrames();
+            Assert.Equal(string.Join(",", Expected()), string.Join(",", Drawn()));
+        }
+    }
+
+    [Fact]
+    public void A_group_turned_off_lets_its_parts_sort_alone_from_the_next_frame()
+    {
+        var first = _engine.Spawn("""
+            components: { DrawGroup: {} }
+            children:
+              Low: { components: { SpriteView: { Sprite: fx/pixel, Color: "#010000", SortingOrder: 1 } } }
+              High: { components: { SpriteView: { Sprite: fx/pixel, Color: "#030000", SortingOrder: 3 } } }
+            """).Require<DrawGroup>();
+        _engine.Spawn("""
+            components: { DrawGroup: {} }
+            children: { Middle: { components: { SpriteView: { Sprite: fx/pixel, Color: "#020000", SortingOrder: 2 } } } }
+            """);
+
+        foreach (var (grouped, expected) in new[] { (true, "1,3,2"), (false, "2,1,3"), (true, "1,3,2") })
+        {
+            first.Enabled = grouped;
+            Assert.Equal(expected, string.Join(",", DrawnQuad.All().Select(quad => quad.Color & 0xff)));
+        }
+    }
+
     [Fact]
     public void The_deepest_live_camera_frames_the_world_and_agrees_with_its_own_conversions()
     {

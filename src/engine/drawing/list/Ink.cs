@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velloran.Engine.Drawing;
 
 /// <summary>How one pass over a drawable's quads colours and places them.</summary>
@@ -27,11 +29,12 @@ internal readonly record struct Ink(Rect Clip, Color Tint, bool Additive)
         ? this with { WashColor = new Vector3(color.R, color.G, color.B), Wash = wash }
         : this;
 
-    // A premultiplied colour without alpha adds its light, so additive quads need no batch of their own.
+    // A premultiplied colour without alpha adds its light, so additive quads need no batch of their own. The channels are
+    // multiplied side by side, which rounds as multiplying them one by one does.
     public DrawVertex Vertex(in Corner corner)
     {
-        var color = corner.Color * Tint;
-        var straight = Vector4.Clamp(new Vector4(color.R, color.G, color.B, color.A), Vector4.Zero, Vector4.One);
+        var color = Unsafe.BitCast<Color, Vector4>(corner.Color) * Unsafe.BitCast<Color, Vector4>(Tint);
+        var straight = Vector4.Clamp(color, Vector4.Zero, Vector4.One);
         var bytes = (straight with { W = Additive ? 0 : 1 }) * straight.W * byte.MaxValue + new Vector4(0.5f);
         var packed = (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
         return new DrawVertex(corner.Position + Offset, Wash, packed, corner.Uv);

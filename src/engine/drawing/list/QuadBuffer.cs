@@ -23,13 +23,15 @@ public sealed class QuadBuffer
 
     internal void Add(in Quad quad, in Ink ink)
     {
-        if (_batches.Count == 0 || !Takes(_batches[^1].State, quad.Page, ink))
+        var batches = CollectionsMarshal.AsSpan(_batches);
+        if (batches.IsEmpty || !Takes(batches[^1].State, quad.Page, ink))
         {
             _batches.Add(new DrawBatch(new DrawState(quad.Page, ink.Clip, ink.WashColor), QuadCount, 0));
+            batches = CollectionsMarshal.AsSpan(_batches);
         }
         else if (ink.WashColor is { } wash)
         {
-            CollectionsMarshal.AsSpan(_batches)[^1].State = _batches[^1].State with { Wash = wash };
+            batches[^1].State = batches[^1].State with { Wash = wash };
         }
 
         var first = 4 * QuadCount++;
@@ -38,11 +40,12 @@ public sealed class QuadBuffer
             Array.Resize(ref _vertices, 2 * first);
         }
 
-        CollectionsMarshal.AsSpan(_batches)[^1].QuadCount++;
-        _vertices[first] = ink.Vertex(quad.A);
-        _vertices[first + 1] = ink.Vertex(quad.B);
-        _vertices[first + 2] = ink.Vertex(quad.C);
-        _vertices[first + 3] = ink.Vertex(quad.D);
+        batches[^1].QuadCount++;
+        var corners = _vertices.AsSpan(first, 4);
+        corners[0] = ink.Vertex(quad.A);
+        corners[1] = ink.Vertex(quad.B);
+        corners[2] = ink.Vertex(quad.C);
+        corners[3] = ink.Vertex(quad.D);
     }
 
     // A quad without a wash fits a batch of any wash colour, since its vertices have no share of it.
