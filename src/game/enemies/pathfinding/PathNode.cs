@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Velloran.Game.Enemies;
@@ -66,9 +67,26 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
         return position;
     }
 
-    /// <summary>Positive when this node is the more promising one.</summary>
-    public int CompareTo(PathNode? other) =>
-        other is null ? 1 : FCost != other.FCost ? other.FCost.CompareTo(FCost) : other.HCost.CompareTo(HCost);
+    /// <summary>Positive when this node is the more promising one: the lower total cost, then the lower estimate.</summary>
+    /// <remarks>Without branches, since the heap's comparisons go either way about equally often.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public int CompareTo(PathNode? other)
+    {
+        if (other is null)
+        {
+            return 1;
+        }
+
+        var (mine, theirs) = (OrderKey, other.OrderKey);
+        return (theirs > mine ? 1 : 0) - (theirs < mine ? 1 : 0);
+    }
+
+    /// <summary>Both costs in one number that orders as the pair does: flipping its sign bit keeps the estimate's order.</summary>
+    private long OrderKey
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        get => ((long)FCost << 32) | (uint)(HCost ^ int.MinValue);
+    }
 
     public void Dispose() => _neighbours.Clear();
 

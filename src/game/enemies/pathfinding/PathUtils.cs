@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velloran.Game.Enemies.Paths;
 
 /// <summary>The path finder's measures. It has a namespace of its own because the app has a class of the same name.</summary>
@@ -11,6 +13,7 @@ public static class PathUtils
         tilemaps.Select(tilemap => tilemap.CellBounds.Size).Aggregate(
             new Int2(int.MinValue, int.MinValue), (most, size) => new Int2(Math.Max(most.X, size.X), Math.Max(most.Y, size.Y)));
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int Distance(PathNode from, PathNode to)
     {
         var dx = Math.Abs(from.Position.X - to.Position.X);
