@@ -58,9 +58,12 @@ public static class BenchVerb
     private static void MeasureTenfold(Figures figures)
     {
         // The large one goes first, so that the small one is not flattered by paying for the compiler.
-        var tenfold = Tell("tenfold", LogicCost.Measure(tenfold: true, Outfitting.WeaponIds[0], TenfoldFrames));
-        var single = Tell("single", LogicCost.Measure(tenfold: false, Outfitting.WeaponIds[0], FightFrames));
-        figures["tenfoldCostRatio"] = tenfold.MsMean / single.MsMean;
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (
+                Large: Tell("tenfold", LogicCost.Measure(tenfold: true, Outfitting.WeaponIds[0], TenfoldFrames)),
+                Small: Tell("single", LogicCost.Measure(tenfold: false, Outfitting.WeaponIds[0], FightFrames))))
+            .ToList();
+        figures["tenfoldCostRatio"] = Median(rounds.Select(round => round.Large.MsMean / round.Small.MsMean));
     }
 
     private static void MeasureCrowd(Figures figures)
@@ -88,10 +91,15 @@ public static class BenchVerb
     private static void MeasureWindow(Figures figures)
     {
         VirtualScreen.EnsureDisplay();
-        var fight = Tell("fight", BenchProcess.HeavyFight());
-        var bare = Tell("bare", BenchProcess.BareLike(fight));
-        figures["frameRatioToBare"] = fight.FrameMs / bare.FrameMs;
-        figures["memoryRatioToBare"] = (double)fight.PeakBytes / bare.PeakBytes;
+        var rounds = Enumerable.Range(0, Rounds).Select(_ => FightAndBare()).ToList();
+        figures["frameRatioToBare"] = Median(rounds.Select(round => round.Fight.FrameMs / round.Bare.FrameMs));
+        figures["memoryRatioToBare"] = Median(rounds.Select(round => (double)round.Fight.PeakBytes / round.Bare.PeakBytes));
+
+        static (WindowCost Fight, WindowCost Bare) FightAndBare()
+        {
+            var fight = Tell("fight", BenchProcess.HeavyFight());
+            return (fight, Tell("bare", BenchProcess.BareLike(fight)));
+        }
     }
 
     private static void MeasureRooms(Figures figures)
