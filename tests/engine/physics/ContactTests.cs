@@ -41,7 +41,7 @@ public sealed class ContactTests : IDisposable
         _engine.RunFrames(2);
 
         Assert.Empty(ours.Events);
-        Assert.NotNull(Probe.OverlapPoint(Vector2.Zero, LayerSet.Named("Enemies")));
+        Assert.NotNull(Probe.OverlapCircle(Vector2.Zero, 0, LayerSet.Named("Enemies")));
     }
 
     [Fact]

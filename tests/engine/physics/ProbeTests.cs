@@ -91,7 +91,7 @@ public sealed class ProbeTests : IDisposable
 
         var ray = Probe.Ray(inside, Vector2.UnitY, 5, LayerSet.All);
         Assert.Equal((collider, 0f, inside), (ray.Collider, ray.Distance, ray.Point));
-        Assert.Same(collider, Probe.OverlapPoint(inside, LayerSet.All));
+        Assert.Same(collider, Probe.OverlapCircle(inside, 0, LayerSet.All));
         Assert.Same(collider, Probe.OverlapCircle(new Vector2(0, 50), float.PositiveInfinity, LayerSet.All));
         Assert.Null(Probe.OverlapCircle(new Vector2(0, 0.5f), 0.4f, LayerSet.All));
         Near(Vector2.UnitY, Probe.Circle(new Vector2(0.05f, 0.3f), 0.4f, Vector2.Zero, 0, LayerSet.All).Normal);

@@ -18,8 +18,8 @@ public sealed class TileLayerTests : IDisposable
         tile.Solid = false;
         layer.RefreshTile(left);
 
-        Assert.Null(Probe.OverlapPoint(layer.CellCenter(left).XY, LayerSet.All));
-        Assert.NotNull(Probe.OverlapPoint(layer.CellCenter(right).XY, LayerSet.All));
+        Assert.Null(Probe.OverlapCircle(layer.CellCenter(left).XY, 0, LayerSet.All));
+        Assert.NotNull(Probe.OverlapCircle(layer.CellCenter(right).XY, 0, LayerSet.All));
         Assert.Equal(Color.Black, layer.GetColor(left));
         Assert.True(layer.HasTile(left));
     }

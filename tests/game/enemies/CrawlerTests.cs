@@ -39,7 +39,7 @@ public sealed class CrawlerTests
         {
             duel.Game.RunFrames();
             var place = crawler.Position.XY;
-            Assert.True(Probe.OverlapPoint(place, rock) is null, $"It is inside the rock at {place}.");
+            Assert.True(Probe.OverlapCircle(place, 0, rock) is null, $"It is inside the rock at {place}.");
             Assert.True(duel.State == "Leap" || Probe.OverlapCircle(place, halfSize * 1.5f, rock) is not null,
                 $"It floats at {place}.");
             if (end - Time.Now < 60)

@@ -26,6 +26,4 @@ public static class Probe
 
     public static int OverlapCircleAll(Vector2 center, float radius, LayerSet mask, List<Collider> results) =>
         new Sweep(Outline.Circle(center, radius), Vector2.Zero, 0).All(mask, results);
-
-    public static Collider? OverlapPoint(Vector2 point, LayerSet mask) => OverlapCircle(point, 0, mask);
 }

@@ -30,7 +30,7 @@ public sealed class GunKitTests
         Assert.True(range.Room.RunUntil(() => sight.Enabled));
         var (end, target) = (sight.GetPoint(1).XY, range.Targets[0].Transform.Position.XY);
         Assert.True(end.X > target.X, $"The sight ends at {end}, before the target at {target}.");
-        Assert.NotNull(Probe.OverlapPoint(end + new Vector2(0.05f, 0), LayerSet.Named("Platforms")));
+        Assert.NotNull(Probe.OverlapCircle(end + new Vector2(0.05f, 0), 0, LayerSet.Named("Platforms")));
     }
 
     /// <summary>Gives the hero a blaster with more parts, and returns how many times it has fired since.</summary>
