@@ -18,6 +18,23 @@ public sealed class DiagnosticsTests : CoreTest
     }
 
     [Fact]
+    public void The_log_handler_stamps_the_engine_time_only_when_asked_and_passes_exceptions_on()
+    {
+        var (writer, problem) = (new RecordingWriter(), new InvalidOperationException());
+        var handler = new DebugLogHandler(writer, showTimestamp: false);
+
+        handler.LogFormat(LogLevel.Warning, null, "plain {0}", 1);
+        handler.ShowTimestamp = true;
+        Engine.Clock.Advance(TimeSpan.FromSeconds(7));
+        handler.LogFormat(LogLevel.Error, this, "stamped");
+        handler.LogException(problem, this);
+
+        var stamp = Engine.Clock.GetUtcNow().UtcDateTime.ToString("T");
+        Assert.Equal([(LogLevel.Warning, "plain {0}", null), (LogLevel.Error, $"[{stamp}] stamped", this)], writer.Lines);
+        Assert.Equal([(problem, this)], writer.Exceptions);
+    }
+
+    [Fact]
     public void The_log_container_names_the_caller_and_not_the_logging()
     {
         LogContainer.Init();
@@ -57,5 +74,16 @@ public sealed class DiagnosticsTests : CoreTest
 
         QKScreen.SetResolution(Display.Width, Display.Height, forced: true);
         Assert.Equal([Display.Width], widths);
+    }
+
+    private sealed class RecordingWriter : ILogWriter
+    {
+        public List<(LogLevel, string, object?)> Lines { get; } = [];
+
+        public List<(Exception, object?)> Exceptions { get; } = [];
+
+        public void LogFormat(LogLevel logType, object? context, string format, params object?[] args) => Lines.Add((logType, format, context));
+
+        public void LogException(Exception exception, object? context) => Exceptions.Add((exception, context));
     }
 }
