@@ -108,7 +108,10 @@ public sealed class AiActionPathfindingToTarget : AiAction
         _path.Clear();
         if (success)
         {
-            path.ForEach(_path.Enqueue);
+            foreach (var node in path)
+            {
+                _path.Enqueue(node);
+            }
         }
 
         IsStarted = false;
