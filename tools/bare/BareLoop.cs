@@ -17,6 +17,7 @@ internal sealed class BareLoop : Game
     private const int WarmUpFrames = 60;
 
     private readonly int _sprites;
+    private readonly float _screensCovered;
     private readonly int _frames;
     private readonly float _side;
     private readonly Stopwatch _measured = new();
@@ -26,7 +27,8 @@ internal sealed class BareLoop : Game
 
     private BareLoop(int sprites, float screensCovered, int frames)
     {
-        (_sprites, _frames, _side) = (sprites, frames, MathF.Sqrt(screensCovered * Width * Height / sprites));
+        (_sprites, _screensCovered, _frames) = (sprites, screensCovered, frames);
+        _side = MathF.Sqrt(screensCovered * Width * Height / sprites);
         _ = new GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = Width,
@@ -74,7 +76,9 @@ internal sealed class BareLoop : Game
         if (_frame == WarmUpFrames + _frames)
         {
             var (ms, bytes) = (_measured.Elapsed.TotalMilliseconds / _frames, Process.GetCurrentProcess().PeakWorkingSet64);
-            Console.WriteLine(FormattableString.Invariant($$"""{ "FrameMs": {{ms}}, "PeakBytes": {{bytes}} }"""));
+            // What it drew goes with its cost, so that the benchmark's log shows that both loops drew alike.
+            Console.WriteLine(FormattableString.Invariant(
+                $$"""{ "FrameMs": {{ms}}, "PeakBytes": {{bytes}}, "Sprites": {{_sprites}}, "ScreensCovered": {{_screensCovered}} }"""));
             Exit();
         }
     }

@@ -43,8 +43,6 @@ public sealed class Animator : Behaviour
 
     public void SetTrigger(string? name) => Set(name, new Parameter(1, IsTrigger: true));
 
-    public bool GetBool(string? name) => States.IndexOfParameter(name) is >= 0 and var index && Parameters[index].Value != 0;
-
     /// <summary>Starts a state on its layer, unless it is the one playing there.</summary>
     public void Play(string? name)
     {

@@ -48,8 +48,6 @@ public sealed class TileLayer : Drawable
 
     public bool HasTile(Int2 cell) => GetTile(cell) is not null;
 
-    public TileLook GetLook(Int2 cell) => IndexOf(cell) is >= 0 and var index ? Cells[index].Look : default;
-
     public bool IsSolid(Int2 cell) => IndexOf(cell) is >= 0 and var index && Cells[index].Look.Solid;
 
     public Color GetColor(Int2 cell) => IndexOf(cell) is >= 0 and var index ? Cells[index].Color : Color.White;

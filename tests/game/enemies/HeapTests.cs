@@ -36,6 +36,53 @@ public sealed class HeapTests
         static (int, int) Costs(PathNode node) => (node.FCost, node.HCost);
     }
 
+    /// <summary>
+    /// Nodes of equal costs leave in the order that the heap's swaps give, which decides which of several equally short routes a
+    /// flyer takes. The costs come from a narrow range, so that most comparisons are ties.
+    /// </summary>
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void Ties_leave_in_the_order_of_one_swap_at_a_time(int seed)
+    {
+        var random = new Random(seed);
+        var (nodes, twins) = (new List<PathNode>(), new List<PathNode>());
+        var (heap, swapping) = (new Heap<PathNode>(300), new SwappingHeap(300));
+        List<int> open = [];
+        List<int> taken = [], expected = [];
+        for (var step = 0; step < 600 || heap.Count > 0; step++)
+        {
+            var move = step < 600 ? random.Next(3) : 2;
+            if (move == 0 && nodes.Count < 300)
+            {
+                var (g, h) = (random.Next(3) * 10, random.Next(3) * 10);
+                nodes.Add(new PathNode(nodes.Count, 0, passable: true) { GCost = g, HCost = h });
+                twins.Add(new PathNode(twins.Count, 0, passable: true) { GCost = g, HCost = h });
+                heap.Add(nodes[^1]);
+                swapping.Add(twins[^1]);
+                open.Add(nodes.Count - 1);
+            }
+            else if (move == 1 && open.Count > 0)
+            {
+                var index = open[random.Next(open.Count)];
+                nodes[index].GCost -= 10;
+                twins[index].GCost -= 10;
+                heap.UpdateItem(nodes[index]);
+                swapping.UpdateItem(twins[index]);
+            }
+            else if (heap.Count > 0)
+            {
+                var (node, twin) = (heap.RemoveFirst(), swapping.RemoveFirst());
+                taken.Add(node.Position.X);
+                expected.Add(twin.Position.X);
+                open.Remove(node.Position.X);
+            }
+        }
+
+        Assert.Equal(expected, taken);
+    }
+
     [Theory]
     [InlineData(10, 5, 10, 5, 0)]
     [InlineData(10, 5, 20, 0, 1)]
@@ -46,5 +93,60 @@ public sealed class HeapTests
     {
         var (node, other) = (new PathNode(0, 0, true) { GCost = g, HCost = h }, new PathNode(1, 0, true) { GCost = otherG, HCost = otherH });
         Assert.Equal((expected, -expected, 1), (node.CompareTo(other), other.CompareTo(node), node.CompareTo(null)));
+    }
+
+    /// <summary>A heap that moves an item by swapping it with its parent or its greater child, one swap at a time.</summary>
+    private sealed class SwappingHeap(int capacity)
+    {
+        private readonly PathNode[] _items = new PathNode[capacity];
+
+        private int _count;
+
+        public void Add(PathNode item)
+        {
+            item.HeapIndex = _count;
+            _items[_count] = item;
+            UpdateItem(item);
+            _count++;
+        }
+
+        public PathNode RemoveFirst()
+        {
+            var first = _items[0];
+            _count--;
+            _items[0] = _items[_count];
+            _items[0].HeapIndex = 0;
+            MoveDown(_items[0]);
+            return first;
+        }
+
+        public void UpdateItem(PathNode item)
+        {
+            while (_items[(item.HeapIndex - 1) / 2] is var parent && item.CompareTo(parent) > 0)
+            {
+                Swap(item, parent);
+            }
+        }
+
+        private void MoveDown(PathNode item)
+        {
+            while (item.HeapIndex * 2 + 1 is var left && left < _count)
+            {
+                var right = left + 1;
+                var child = right < _count && _items[left].CompareTo(_items[right]) < 0 ? _items[right] : _items[left];
+                if (item.CompareTo(child) >= 0)
+                {
+                    return;
+                }
+
+                Swap(item, child);
+            }
+        }
+
+        private void Swap(PathNode a, PathNode b)
+        {
+            (_items[a.HeapIndex], _items[b.HeapIndex]) = (b, a);
+            (a.HeapIndex, b.HeapIndex) = (b.HeapIndex, a.HeapIndex);
+        }
     }
 }

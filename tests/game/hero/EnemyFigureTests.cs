@@ -22,7 +22,7 @@ public sealed class EnemyFigureTests : IDisposable
     {
         var animator = Enemy.CharacterAnimator ?? Enemy.Require<Animator>();
 
-        Assert.True(_room.RunUntil(() => animator.GetBool("Walking"), seconds: 3));
+        Assert.True(_room.RunUntil(() => animator.CurrentState == "Walk", seconds: 3));
     }
 
     [Fact]

@@ -6,7 +6,7 @@ namespace Velloran.Game.Hero;
 /// The hero's flight. The input starts, steers and stops it; fuel burns only in the air, and the add-ons of the bonus
 /// abilities hear of every start and stop.
 /// </summary>
-public class CharacterJetpack : CharacterAbility
+public partial class CharacterJetpack : CharacterAbility
 {
     public const string JetpackingParameter = "Jetpacking";
 
@@ -88,14 +88,6 @@ public class CharacterJetpack : CharacterAbility
         AbilityPermitted
         && IsConditionNormal
         && _movement.CurrentState is not (MovementStates.Gripping or MovementStates.LedgeHanging);
-
-    public void AddExistingAbilityModifiers()
-    {
-        foreach (var model in _abilitiesModel.GetModels())
-        {
-            OnEventBonusAbilityLevelIncreased(model.Type);
-        }
-    }
 
     public virtual void JetpackStart()
     {
@@ -270,36 +262,5 @@ public class CharacterJetpack : CharacterAbility
             _controller.DisableCollisionsWithMovingPlatforms(MovingPlatformsJumpCollisionOffDuration);
             _controller.DetachFromMovingPlatform();
         }
-    }
-
-    private void ForEachAddOn(Action<IJetpackModificator> notify)
-    {
-        foreach (var addOn in _jetpackModificators.Values)
-        {
-            notify(addOn);
-        }
-    }
-
-    private void OnEventBonusAbilityLevelIncreased(BonusAbilityType type)
-    {
-        if (!_jetpackModificators.ContainsKey(type) && CreateAddOn(type) is { } addOn)
-        {
-            _jetpackModificators.Add(type, addOn);
-        }
-    }
-
-    private IJetpackModificator? CreateAddOn(BonusAbilityType type)
-    {
-        var config = _jetpackModificatorConfig;
-        var owner = Character.CharacterModel;
-        return _abilitiesModel.GetModel(type) switch
-        {
-            JetpackFireBonusAbilityModel fire => new JetpackFireModificator(fire, this, config.FireModificatorConfig, owner),
-            JetpackPowerWaveBonusAbilityModel wave =>
-                new JetpackPowerWaveModificator(wave, this, config.PowerWaveConfig, (PlayerModel)owner, _templatePoolManager),
-            JetpackArtillerBonusAbilityModel artillery => new JetpackMissileModificator(
-                artillery, this, config.missileModificatorConfig, owner, Character, _templatePoolManager),
-            _ => null,
-        };
     }
 }

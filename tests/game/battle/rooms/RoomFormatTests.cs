@@ -39,7 +39,11 @@ public sealed class RoomFormatTests
         Assert.EndsWith("in-br", Assert.Single(Look(RoomParts.Terrain, new Int2(-2, 0)).Trim!).Name);
         Assert.Equal(["t"], Pieces(RoomParts.Terrain, new Int2(0, -3)));
 
-        TileLook Look(string layer, Int2 cell) => level.Transform.Find(layer)!.SceneObject.Require<TileLayer>().GetLook(cell);
+        TileLook Look(string name, Int2 cell)
+        {
+            var layer = level.Transform.Find(name)!.SceneObject.Require<TileLayer>();
+            return layer.GetTile(cell)!.LookAt(layer, cell);
+        }
 
         IEnumerable<string> Pieces(string layer, params Int2[] cells) =>
             cells.Select(cell => Path.GetFileName(Look(layer, cell).Sprite!.Name).TrimEnd([.. "-0123456789"]));
