@@ -18,6 +18,7 @@ public sealed class StartUpTests
         Assert.False(game.App.Transform.Find("LoadingScreen")!.SceneObject.IsActive);
         string[] steps = ["app_init", "init_modules", "start_scene_load_complete", "load_complete"];
         Assert.Equal(steps, Events().Where(steps.Contains));
+        Assert.Equal(1, SocialLink.Launches);
     }
 
     [Theory]
