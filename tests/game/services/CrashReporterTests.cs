@@ -67,6 +67,22 @@ public sealed class CrashReporterTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_without_room_for_reports_lets_the_game_start_and_a_crash_still_quits_and_says_so()
+    {
+        File.WriteAllText(Folder, "a file where the folder belongs");
+        List<string> warnings = [];
+        EngineLog.Received += (message, _, level) => warnings.Add(level == LogLevel.Warning ? message : "");
+
+        VnCrashReporter.InitInstance();
+
+        Assert.StartsWith("Crash reports cannot be kept", Assert.Single(warnings));
+        Assert.Empty(VnCrashReporter.Instance.GetAllLogsAndCrashes());
+        EngineLog.Exception(new FormatException());
+        Assert.Contains("No crash report", Assert.Single(_messageBoxes));
+        Assert.Equal(VnCrashReporter.CrashExitCode, _engine.Host.ExitCode);
+    }
+
+    [Fact]
     public void The_collected_log_drops_its_oldest_lines_whole()
     {
         var buffer = new CrashLogBuffer { MaximumLength = 1000 };

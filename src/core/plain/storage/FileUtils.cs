@@ -36,5 +36,7 @@ public static class FileUtils
         }
     }
 
-    public static QKList<string> GetFiles(string path, string searchPattern) => new(Directory.EnumerateFiles(path, searchPattern));
+    /// <summary>A folder that is not there holds no files: one that could not be made is not an error here.</summary>
+    public static QKList<string> GetFiles(string path, string searchPattern) =>
+        Directory.Exists(path) ? new(Directory.EnumerateFiles(path, searchPattern)) : [];
 }

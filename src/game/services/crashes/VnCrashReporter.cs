@@ -95,9 +95,19 @@ public class VnCrashReporter : SingletonSceneObject<VnCrashReporter>
     {
         base.Init();
         using var hold = DdMonitor.Lock(m_locker);
-        CrashFolder = FileUtils.CreateFolder(PathUtils.AppPath, "Crashes");
-        LogsFolder = FileUtils.CreateFolder(PathUtils.AppPath, "Logs");
+        (CrashFolder, LogsFolder) = (Path.Combine(PathUtils.AppPath, "Crashes"), Path.Combine(PathUtils.AppPath, "Logs"));
         m_reports = new CrashReportFiles(CrashFolder);
+        try
+        {
+            FileUtils.CreateFolder(PathUtils.AppPath, "Crashes");
+            FileUtils.CreateFolder(PathUtils.AppPath, "Logs");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // The game can be played without them; a crash then says that no report could be written.
+            EngineLog.Warning($"Crash reports cannot be kept in {PathUtils.AppPath}: {failure.Message}");
+        }
+
         EngineLog.Received += OnLog;
         AppDomain.CurrentDomain.UnhandledException += OnUnhandledException;
         if (m_autoCheckForNewCrashLogs)
