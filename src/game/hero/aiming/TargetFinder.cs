@@ -5,7 +5,12 @@ internal sealed class TargetFinder(QuiverCharacterWeaponConfig config, DravikCon
 {
     private const string UnobstructedTag = "Enemy";
 
+    /// <summary>Nearest first, and in the order found among equals.</summary>
+    private static readonly Comparison<Candidate> NearestFirst =
+        static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Found.CompareTo(b.Found);
+
     private readonly List<Collider> _foundEnemiesColliders = [];
+    private readonly List<Candidate> _candidates = [];
 
     public bool HasEnemiesInRange => _foundEnemiesColliders.Count > 0;
 
@@ -22,33 +27,33 @@ internal sealed class TargetFinder(QuiverCharacterWeaponConfig config, DravikCon
     }
 
     /// <summary>The nearest enemy in the open, else the nearest of all. A tie goes to the one found first.</summary>
+    /// <remarks>
+    /// The enemies are looked at nearest first, so that a crowd costs one ray for each hidden enemy nearer than the chosen one,
+    /// and not one for each enemy that happens to be nearer than those looked at before it.
+    /// </remarks>
     public Collider? FindEnemy(Vector2 weaponPosition)
     {
-        Collider? preferred = null;
-        Collider? closest = null;
-        var minDistForPrefered = float.PositiveInfinity;
-        var minDistForClosest = float.PositiveInfinity;
-        foreach (var enemy in _foundEnemiesColliders)
+        _candidates.Clear();
+        for (var i = 0; i < _foundEnemiesColliders.Count; i++)
         {
-            if (!enemy.IsAlive() || IsDead(enemy))
+            var enemy = _foundEnemiesColliders[i];
+            if (enemy.IsAlive() && !IsDead(enemy))
             {
-                continue;
-            }
-
-            var offset = enemy.Transform.Position.XY - HeroPosition;
-            var distance = offset.Length();
-            if (distance < minDistForClosest)
-            {
-                (closest, minDistForClosest) = (enemy, distance);
-            }
-
-            if (distance < minDistForPrefered && !(config.ConsiderObstacles && IsEnemyBlockedByObstacle(weaponPosition, offset)))
-            {
-                (preferred, minDistForPrefered) = (enemy, distance);
+                var offset = enemy.Transform.Position.XY - HeroPosition;
+                _candidates.Add(new Candidate(enemy, offset, offset.Length(), i));
             }
         }
 
-        return preferred ?? closest;
+        _candidates.Sort(NearestFirst);
+        foreach (var candidate in _candidates)
+        {
+            if (!(config.ConsiderObstacles && IsEnemyBlockedByObstacle(weaponPosition, candidate.Offset)))
+            {
+                return candidate.Enemy;
+            }
+        }
+
+        return _candidates is [var closest, ..] ? closest.Enemy : null;
     }
 
     /// <summary>The enemy's centre; or, when that is hidden, a point of its near edge that is not.</summary>
@@ -127,4 +132,6 @@ internal sealed class TargetFinder(QuiverCharacterWeaponConfig config, DravikCon
 
     private bool IsPointOnTheLine(Vector2 start, Vector2 end, Vector2 point) =>
         DistanceLineSegmentPoint(start, end, point) <= config.Accuracy;
+
+    private readonly record struct Candidate(Collider Enemy, Vector2 Offset, float Distance, int Found);
 }
