@@ -20,6 +20,8 @@ internal sealed class FrameClock
 
     public float UnscaledDelta { get; private set; } = 1f / 60f;
 
+    public float RealDelta { get; private set; } = 1f / 60f;
+
     public double Now { get; private set; }
 
     public double UnscaledNow { get; private set; }
@@ -40,6 +42,7 @@ internal sealed class FrameClock
     {
         Frame++;
         Real += seconds;
+        RealDelta = Math.Max(seconds, ShortestFrame);
         UnscaledDelta = Math.Clamp(seconds, ShortestFrame, LongestFrame);
         UnscaledNow += UnscaledDelta;
         Delta = UnscaledDelta * Scale;
