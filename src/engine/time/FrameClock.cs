@@ -24,8 +24,6 @@ internal sealed class FrameClock
 
     public double Now { get; private set; }
 
-    public double UnscaledNow { get; private set; }
-
     public double Real { get; private set; }
 
     public int Frame { get; private set; }
@@ -44,7 +42,6 @@ internal sealed class FrameClock
         Real += seconds;
         RealDelta = Math.Max(seconds, ShortestFrame);
         UnscaledDelta = Math.Clamp(seconds, ShortestFrame, LongestFrame);
-        UnscaledNow += UnscaledDelta;
         Delta = UnscaledDelta * Scale;
         Now += Delta;
         _unsimulated = Math.Min(_unsimulated + Delta, Step * MostStepsPerFrame);
