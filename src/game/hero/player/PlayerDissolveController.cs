@@ -97,7 +97,7 @@ public sealed class PlayerDissolveController : Behaviour
         do
         {
             yield return Wait.EndOfFrame;
-            elapsed += Time.UnscaledDelta;
+            elapsed += Time.RealDelta;
             Apply(elapsed < duration ? elapsed / duration : 1);
         }
         while (elapsed < duration);
