@@ -21,7 +21,10 @@ public abstract class Wait
     /// <summary>A delay in game time; it never ends in the frame in which it began.</summary>
     public static Wait Seconds(float seconds) => new Delay(seconds);
 
-    /// <summary>A delay that runs on at time scale 0; it never ends in the frame in which it began.</summary>
+    /// <summary>
+    /// A delay in real time: it runs on at time scale 0, counts a long frame in full, and never ends in the frame in which it
+    /// began.
+    /// </summary>
     public static IEnumerator RealSeconds(float seconds) => new RealDelay(seconds);
 
     private sealed class Phase : Wait;
@@ -39,13 +42,13 @@ public abstract class Wait
 
         public bool MoveNext()
         {
-            if (Time.State.UnscaledNow >= _end)
+            if (Time.State.Real >= _end)
             {
                 Reset();
                 return false;
             }
 
-            _end ??= Time.State.UnscaledNow + seconds;
+            _end ??= Time.State.Real + seconds;
             return true;
         }
 

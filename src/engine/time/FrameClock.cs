@@ -20,9 +20,9 @@ internal sealed class FrameClock
 
     public float UnscaledDelta { get; private set; } = 1f / 60f;
 
-    public double Now { get; private set; }
+    public float RealDelta { get; private set; } = 1f / 60f;
 
-    public double UnscaledNow { get; private set; }
+    public double Now { get; private set; }
 
     public double Real { get; private set; }
 
@@ -40,8 +40,8 @@ internal sealed class FrameClock
     {
         Frame++;
         Real += seconds;
+        RealDelta = Math.Max(seconds, ShortestFrame);
         UnscaledDelta = Math.Clamp(seconds, ShortestFrame, LongestFrame);
-        UnscaledNow += UnscaledDelta;
         Delta = UnscaledDelta * Scale;
         Now += Delta;
         _unsimulated = Math.Min(_unsimulated + Delta, Step * MostStepsPerFrame);

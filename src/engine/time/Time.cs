@@ -9,6 +9,9 @@ public static class Time
     /// <summary>The length of this frame, never 0.</summary>
     public static float UnscaledDelta => State.UnscaledDelta;
 
+    /// <summary>The whole length of this frame, never 0: unlike <see cref="UnscaledDelta"/>, a long frame is not cut short.</summary>
+    public static float RealDelta => State.RealDelta;
+
     /// <summary>How fast game time runs. At 0, delays and physics stand still while frames go on.</summary>
     public static float Scale
     {

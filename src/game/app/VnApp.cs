@@ -53,7 +53,8 @@ public sealed class VnApp : Behaviour
     protected override void OnFrame()
     {
         var buffer = _fpsBuffer?.Length == _frameRange ? _fpsBuffer : InitFpsBuffer();
-        buffer[_fpsBufferIndex] = (int)(1f / Time.UnscaledDelta);
+        // The real length: the unscaled one stops at 0.1 s, so that any slower frame would read as 10 fps.
+        buffer[_fpsBufferIndex] = (int)(1f / Time.RealDelta);
         _fpsBufferIndex = (_fpsBufferIndex + 1) % _frameRange;
 
         var sum = 0;

@@ -46,7 +46,7 @@ public sealed class AssetProviderTests : CoreTest
     }
 
     [Fact]
-    public void A_sprite_loader_sets_a_sprite_at_once_and_a_missing_one_or_a_later_request_clears_it()
+    public void A_sprite_loader_sets_a_sprite_at_once_and_a_missing_one_clears_it()
     {
         SingletonManual<IAssetProvider>.Instance = Provider;
         var view = new SceneObject("Icon").Add<SpriteView>();
@@ -55,12 +55,37 @@ public sealed class AssetProviderTests : CoreTest
         Assert.Equal("fx/star", view.Sprite?.Name);
         new ResourceLoader().SetSprite(view, "fx/nothing");
         Assert.Null(view.Sprite);
+    }
 
-        // This provider loads nothing in the background, so the request leaves the old sprite cleared.
-        new ResourceLoader().SetSprite(view, "fx/star");
-        view.SetSpriteAsync("fx/glow", TestContext.Current.CancellationToken);
-        Engine.RunFrames(3);
-        Assert.Null(view.Sprite);
+    [Fact]
+    public void A_sprite_from_the_background_clears_its_picture_meanwhile_and_only_the_newest_live_request_lands()
+    {
+        var provider = new BackgroundProvider();
+        SingletonManual<IAssetProvider>.Instance = provider;
+        var star = provider.LoadSprite("fx/star", FailActionType.Callback);
+        var view = new SceneObject("Icon").Add<SpriteView>();
+        var badge = new SceneObject("Badge").Add<Picture>();
+        var dropped = new SceneObject("Dropped").Add<SpriteView>();
+        (view.Sprite, badge.Sprite, dropped.Sprite) = (star, star, star);
+        var landed = new List<string>();
+        using var cancelled = new CancellationTokenSource();
+
+        var live = TestContext.Current.CancellationToken;
+        view.SetSpriteAsync("fx/star", live, () => landed.Add("star"));
+        view.SetSpriteAsync("fx/glow", live, () => landed.Add("glow"));
+        badge.SetSpriteAsync("fx/star", live, () => landed.Add("badge"));
+        dropped.SetSpriteAsync("fx/star", cancelled.Token, () => landed.Add("dropped"));
+        cancelled.Cancel();
+        Assert.Equal((null, null, false, null), (view.Sprite, badge.Sprite, badge.Enabled, dropped.Sprite));
+
+        provider.FinishLoads();
+
+        Assert.Equal(["glow", "badge"], landed);
+        Assert.Equal(("fx/glow", "fx/star", true, null), (view.Sprite?.Name, badge.Sprite?.Name, badge.Enabled, dropped.Sprite));
+
+        view.SetSpriteAsync("fx/star", live);
+        view.SceneObject.DestroyNow();
+        Assert.Equal("Object is already destroyed! ", Assert.Throws<Exception>(provider.FinishLoads).Message);
     }
 
     private static T Finished<T>(Task<T> task) => task.IsCompleted ? task.Result : throw new InvalidOperationException("Still loading.");

@@ -56,6 +56,19 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void A_real_delay_counts_a_long_frame_in_full()
+    {
+        _host.Enabled = false;
+        Recorder.Take();
+        _host.StartRoutine(Note("real", Wait.RealSeconds(1f)));
+
+        _engine.Host.RunFrame(0.5f);
+        Assert.Equal("", Recorder.Take());
+        _engine.Host.RunFrame(0.5f);
+        Assert.Equal("real", Recorder.Take());
+    }
+
+    [Fact]
     public void A_routine_starts_at_once_nests_and_stops_with_its_host_but_a_delayed_call_outlives_it()
     {
         Recorder.Take();

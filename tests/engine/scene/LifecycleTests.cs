@@ -63,6 +63,7 @@ public sealed class LifecycleTests : IDisposable
     {
         Recorder.On("a");
         _engine.Host.RunFrame(60f);
+        Assert.Equal((0.1f, 60f), (Time.UnscaledDelta, Time.RealDelta));
         Assert.InRange(Recorder.Journal.Count(entry => entry == "a.step"), 1, 3);
         Recorder.Take();
 

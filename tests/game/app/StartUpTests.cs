@@ -68,6 +68,20 @@ public sealed class StartUpTests
         Assert.Equal(2, Events().Count(name => name == "avg_FPS"));
     }
 
+    [Theory]
+    [InlineData(0.25f, 4)]
+    [InlineData(0.125f, 8)]
+    [InlineData(0.017f, 58)]
+    public void A_frame_counts_for_its_whole_length_however_slow(float frameLength, int fps)
+    {
+        using var game = GameSession.InLobby(options: new() { FrameLength = frameLength });
+
+        // The first report comes before the ring of samples has filled.
+        game.RunUntil(() => Reports().Count() == 2, seconds: 60);
+
+        Assert.Equal($"{fps}", (string?)Reports().Last()["send_num"]);
+    }
+
     [Fact]
     public void Nothing_of_one_run_reaches_the_next_in_the_same_process()
     {
@@ -82,6 +96,10 @@ public sealed class StartUpTests
         game.HoldStick(0.6f, 0.8f, seconds: 4);
         return $"{game.Hero!.Transform.Position} {Dice.Value} {Time.Scale} {Scene.FindAll<Behaviour>().Count} {string.Join(' ', Events())}";
     }
+
+    private static IEnumerable<JsonNode> Reports() =>
+        File.ReadLines(AnalyticsJournal.FilePath).Select(line => JsonNode.Parse(line)!)
+            .Where(line => (string?)line["event"] == "avg_FPS").Select(line => line["parameters"]!);
 
     private static IEnumerable<string> Events() =>
         File.ReadLines(AnalyticsJournal.FilePath).Select(line => (string?)JsonNode.Parse(line)!["event"]).OfType<string>();

@@ -86,6 +86,21 @@ public sealed class BattleEndTests
         Assert.Null(game.Find<ContinueGameScreen>());
     }
 
+    [Theory]
+    [InlineData(1f / 60)]
+    [InlineData(0.25f)]
+    public void The_revive_screen_gives_up_after_its_seconds_of_real_time_however_slow_the_frames(float frameLength)
+    {
+        using var game = new StagedWorld("Placed").Play();
+        game.KillHero();
+        game.WaitFor<ReviveScreen>();
+        game.FrameLength = frameLength;
+        var seconds = game.Battle!.ReviveSystemService.Timer;
+
+        Assert.False(game.RunUntil(() => game.Find<GameOverScreen>() is not null, seconds: seconds - 0.3f));
+        Assert.True(game.RunUntil(() => game.Find<GameOverScreen>() is not null, seconds: 0.6f));
+    }
+
     [Fact]
     public void A_player_who_is_one_gem_short_can_neither_revive_nor_double()
     {

@@ -28,12 +28,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void A_player_who_steers_from_the_start_is_left_with_no_arrow()
+    public void A_player_who_steers_from_the_start_is_shown_the_arrow_at_the_stick_and_left_with_none()
     {
         using var game = new GameSession();
+        var pointed = false;
 
-        game.HoldStick(1, 0, seconds: 3);
+        for (var left = 3f; left > 0; left -= game.FrameLength)
+        {
+            game.HoldStick(new Vector2(1, 0));
+            game.RunFrames();
+            pointed |= game.Find<TutorialArrows>()?.GetInChildren<ArrowContainer>()?.Transform.Find("AtJoystick")?.SceneObject.IsActive
+                is true;
+        }
 
+        Assert.True(pointed);
         Assert.Null(game.Find<TutorialArrows>());
     }
 

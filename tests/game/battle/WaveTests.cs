@@ -8,7 +8,7 @@ public sealed class WaveTests
     {
         using var game = new StagedWorld("Wave").Play();
         var waves = (WaveLevelModel)game.Battle!.LevelModel!;
-        Assert.Contains("WAVE 0 / 3", game.TextsOf());
+        Assert.Contains("Wave: 0/3", game.TextsOf());
 
         game.KillEnemies(atMost: 1);
         game.RunSeconds(3);
@@ -16,13 +16,13 @@ public sealed class WaveTests
 
         game.KillEnemies();
         Assert.Equal((1, 10), (waves.WaveIndex, waves.Timer));
-        Assert.Contains("WAVE 2 / 3", game.TextsOf());
+        Assert.Contains("Wave: 2/3", game.TextsOf());
 
         game.RunSeconds(8.5f);
         Assert.Equal(1, waves.WaveIndex);
         game.RunSeconds(3.5f);
         Assert.Equal((2, 4), (waves.WaveIndex, game.LivingEnemies.Length));
-        Assert.DoesNotContain(game.TextsOf(), text => text.StartsWith("WAVE"));
+        Assert.DoesNotContain(game.TextsOf(), text => text.StartsWith("Wave"));
 
         game.KillEnemies(atMost: 3);
         Assert.False(game.RunUntil(() => game.Level.IsPortalOpen, seconds: 2));

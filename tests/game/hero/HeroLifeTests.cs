@@ -121,6 +121,36 @@ public sealed class HeroLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_dissolve_counts_slow_frames_in_full()
+    {
+        var done = false;
+        _room.Engine.FrameLength = 0.25f;
+
+        Hero.InvokeDissolveEffect(hide: true, () => done = true);
+        _room.Engine.RunFrames(Maths.CeilToInt(Hero.CharacterConfig.DissolveControllerConfig.HideDuration / 0.25f));
+
+        Assert.True(done);
+    }
+
+    [Fact]
+    public void A_companion_gained_later_dissolves_with_the_hero_but_keeps_its_own_edge()
+    {
+        var own = Assets.Load<SceneObject>("Abilities/Companion")!.Get<SpriteView>()!.Material;
+        var config = Hero.CharacterConfig.DissolveControllerConfig;
+        Assert.NotEqual(own.LightColor, config.LightColor);
+        Hero.Model.AddBonusAbility(BonusAbilityType.PlayerCompanion);
+        var companion = Hero.GetInChildren<Companion>()!.Get<SpriteView>()!.Material;
+
+        Hero.InvokeDissolveEffect(hide: true, null);
+        _room.Run(1);
+
+        Assert.Equal(1.1f, companion.Dissolve);
+        Assert.Equal((own.LightColor, own.NoiseScale), (companion.LightColor, companion.NoiseScale));
+        var hero = Hero.GetInChildren<SpriteView>()!.Material;
+        Assert.Equal((config.LightColor, config.NoiseScale), (hero.LightColor, hero.NoiseScale));
+    }
+
+    [Fact]
     public void A_hero_destroyed_while_dissolving_completes_nothing()
     {
         var completed = false;

@@ -16,7 +16,7 @@ public static class ExecuteUtils
         {
             await Wait.EndOfFrame;
             cancellationToken.ThrowIfCancellationRequested();
-            var delta = useUnscaledDeltaTime ? Time.UnscaledDelta : Time.Delta;
+            var delta = useUnscaledDeltaTime ? Time.RealDelta : Time.Delta;
             value = duration > 0 ? Maths.Clamp01(value + increment * delta) : 1;
             onUpdate(value);
         }

@@ -9,6 +9,7 @@ public sealed class AIActionPathPatrol : AiAction
     private CharacterHorizontalMovement _characterHorizontalMovement = null!;
     private DecisionBnPath _path = null!;
     private DecisionPathElement? _reachedPoint;
+    private IRevivable? _revivable;
     private Vector2 _startPosition;
     private Vector3 _initialScale;
     private float _currentTime;
@@ -20,8 +21,7 @@ public sealed class AIActionPathPatrol : AiAction
         _path = Require<DecisionBnPath>();
         _path.EventPointReached -= OnPointReached;
         _path.EventPointReached += OnPointReached;
-        Character.EventRevive -= OnRevive;
-        Character.EventRevive += OnRevive;
+        _revivable ??= Get<IRevivable>();
         _startPosition = Transform.Position.XY;
         _initialScale = Transform.LocalScale;
     }
@@ -44,6 +44,15 @@ public sealed class AIActionPathPatrol : AiAction
         base.OnExitState();
         _characterHorizontalMovement.SetHorizontalMove(0f);
     }
+
+    /// <summary>A revive brings the figure back to its start only while this patrol is enabled.</summary>
+    protected override void OnActivated()
+    {
+        _revivable ??= Get<IRevivable>();
+        _revivable?.EventRevive += OnRevive;
+    }
+
+    protected override void OnDeactivated() => _revivable?.EventRevive -= OnRevive;
 
     private void WaitAt(DecisionPathElement point)
     {

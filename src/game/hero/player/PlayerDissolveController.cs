@@ -28,6 +28,13 @@ public sealed class PlayerDissolveController : Behaviour
         _eventInstance.Load(ShowProcessSoundEventPath);
         CollectPictures();
 
+        // Only what the hero carries now takes the configuration's edge; pictures that join later keep their own.
+        foreach (var material in _pictures)
+        {
+            material.SetColor(LightColor, config.LightColor);
+            material.SetFloat(NoiseScale, config.NoiseScale);
+        }
+
         // A continued run has its shields before this can hear of them.
         if (_abilities.GetModel(BonusAbilityType.SpinningShield) is not null)
         {
@@ -62,6 +69,8 @@ public sealed class PlayerDissolveController : Behaviour
             CollectParticles();
         }
 
+        // The shields are sprites, not particles, so they have to join the pictures too, or they would stay in sight while
+        // the hero dissolves around them.
         if (type is BonusAbilityType.SpinningShield or BonusAbilityType.PlayerCompanion)
         {
             CollectPictures();
@@ -88,7 +97,7 @@ public sealed class PlayerDissolveController : Behaviour
         do
         {
             yield return Wait.EndOfFrame;
-            elapsed += Time.UnscaledDelta;
+            elapsed += Time.RealDelta;
             Apply(elapsed < duration ? elapsed / duration : 1);
         }
         while (elapsed < duration);
@@ -112,19 +121,11 @@ public sealed class PlayerDissolveController : Behaviour
         }
     }
 
-    private void CollectPictures()
-    {
-        _pictures =
-        [
-            .. GetAllInChildren<SpriteView>(includeInactive: true).Select(sprite => sprite.Material),
-            .. GetAllInChildren<Picture>(includeInactive: true).Select(image => image.Material),
-        ];
-        foreach (var material in _pictures)
-        {
-            material.SetColor(LightColor, _config.LightColor);
-            material.SetFloat(NoiseScale, _config.NoiseScale);
-        }
-    }
+    private void CollectPictures() => _pictures =
+    [
+        .. GetAllInChildren<SpriteView>(includeInactive: true).Select(sprite => sprite.Material),
+        .. GetAllInChildren<Picture>(includeInactive: true).Select(image => image.Material),
+    ];
 
     private void CollectParticles() => _particles =
     [

@@ -18,7 +18,7 @@ public sealed class WaveUiController : IDisposable
         UpdateBackground();
     }
 
-    private string WaveText => $"WAVE {_levelModel.WaveIndex + 1} / {_levelModel.NumberOfWaves}";
+    private string WaveText => $"Wave: {_levelModel.WaveIndex + 1}/{_levelModel.NumberOfWaves}";
 
     public void Dispose()
     {
