@@ -11,6 +11,7 @@ internal sealed unsafe class WindowEvents : IDisposable
     private readonly Xna.GameWindow _window;
     private readonly InputQueue _input;
     private readonly Sdl.EventWatcher _watcher;
+    private readonly PointerGrip _grip = new();
 
     public WindowEvents(Xna.GameWindow window, InputQueue input)
     {
@@ -48,11 +49,15 @@ internal sealed unsafe class WindowEvents : IDisposable
         switch (*happening)
         {
             case { Kind: SdlEventKind.MouseMotion } mouse:
-                MovePointer(mouse);
+                _input.MovePointer(_grip.Move(Frame, mouse.X, mouse.Y));
                 break;
-            case { Kind: SdlEventKind.MouseDown or SdlEventKind.MouseUp, Button: LeftButton } mouse:
-                MovePointer(mouse);
-                _input.SetButton(mouse.Kind == SdlEventKind.MouseDown);
+            case { Kind: SdlEventKind.MouseDown, Button: LeftButton } mouse:
+                _input.MovePointer(_grip.Press(Frame, mouse.X, mouse.Y));
+                _input.SetButton(true);
+                break;
+            case { Kind: SdlEventKind.MouseUp, Button: LeftButton } mouse:
+                _input.MovePointer(_grip.Release(Frame, mouse.X, mouse.Y));
+                _input.SetButton(false);
                 break;
             case { Kind: SdlEventKind.MouseWheel } wheel when !IsInBackground:
                 _input.TurnWheel(wheel.WheelNotches);
@@ -71,6 +76,5 @@ internal sealed unsafe class WindowEvents : IDisposable
         return 0;
     }
 
-    private void MovePointer(SdlEvent mouse) =>
-        _input.MovePointer(Letterbox.Fit(_window.ClientBounds.Width, _window.ClientBounds.Height).ToScreen(mouse.X, mouse.Y));
+    private Letterbox Frame => Letterbox.Fit(_window.ClientBounds.Width, _window.ClientBounds.Height);
 }

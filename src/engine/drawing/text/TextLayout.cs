@@ -20,6 +20,9 @@ public sealed class TextLayout
     /// <summary>The widest line, and the height of all lines.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>The widest line, and the height from the first line's capitals to the last line's baseline: what the letters cover.</summary>
+    public Vector2 InkSize { get; private set; }
+
     /// <summary>The size after any shrinking.</summary>
     public float FontSize { get; private set; }
 
@@ -97,8 +100,8 @@ public sealed class TextLayout
         Size = new Vector2(widest, LineCount * style.LineSpacing * FontSize);
 
         // The space above the first line and below the last may stick out of the area.
-        var inkHeight = Size.Y - (style.LineSpacing - Font.CapHeight) * FontSize;
-        return !cutAWord && widest <= area.X * Slack && inkHeight <= area.Y;
+        InkSize = Size with { Y = Math.Max(0f, Size.Y - (style.LineSpacing - Font.CapHeight) * FontSize) };
+        return !cutAWord && widest <= area.X * Slack && InkSize.Y <= area.Y;
     }
 
     private static int LineLength(ReadOnlySpan<Letter> letters, float ems)

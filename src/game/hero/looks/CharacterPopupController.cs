@@ -10,10 +10,8 @@ public sealed class CharacterPopupController : Behaviour
     [Editable] private Color _takeCriticalDamageColor = new(1f, 0f, 0f, 1f);
     [Editable] private Color _healUpColor = new(0f, 1f, 0f, 1f);
 
-    private readonly Dictionary<int, (CharacterPopup Popup, int Showing)> _popupsByPlace = [];
     private ICharacter _character = null!;
     private TemplatePoolManager? _templatePoolManager;
-    private int _popupsShown;
 
     public void Initialize(TemplatePoolManager? templatePoolManager) => _templatePoolManager = templatePoolManager;
 
@@ -59,22 +57,7 @@ public sealed class CharacterPopupController : Behaviour
 
         var popup = pool.Spawn(template, Transform.Position.XY).Require<CharacterPopup>();
         popup.Initialize(info, color);
-        PutInNextPlace(popup);
         popup.Show(pool, template);
-    }
-
-    /// <summary>Under heavy fire the oldest number gives way, so that the rest stay legible and hide nobody.</summary>
-    private void PutInNextPlace(CharacterPopup popup)
-    {
-        var place = _popupsShown++ % popup.PlaceCount;
-
-        // One that has ended may be showing something else by now.
-        if (_popupsByPlace.TryGetValue(place, out var oldest) && oldest.Popup.Showings == oldest.Showing)
-        {
-            oldest.Popup.GiveWay();
-        }
-
-        popup.TakePlace(place);
-        _popupsByPlace[place] = (popup, popup.Showings);
+        PopupsOnShow.Current.Place(popup);
     }
 }
