@@ -14,6 +14,9 @@ public static unsafe partial class Sdl
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     internal delegate int EventWatcher(nint state, SdlEvent* happening);
 
+    /// <summary>Null before the video is opened.</summary>
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
@@ -28,8 +31,7 @@ public static unsafe partial class Sdl
             SetHint("SDL_VIDEODRIVER", "x11");
         }
 
-        return InitSubSystem(VideoSubsystem) == 0
-            && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+        return InitSubSystem(VideoSubsystem) == 0 && VideoDriver is not (null or "offscreen" or "dummy");
     }
 
     [LibraryImport(Library, EntryPoint = "SDL_HideWindow")]
