@@ -85,7 +85,7 @@ internal sealed class Stint(GameSession game, MonkeyDiary diary)
             diary.Exceptions.Add($"Launch {diary.Launches}: the game quit with {written} and came back with {loaded}.");
         }
 
-        if (diary.Kept?.MissingFrom(Keepsake.Of(game, game.Battle), KeepsakeWatch.Constants(game)) is [_, ..] missing)
+        if (diary.Kept?.MissingFrom(Keepsake.Of(game, battle: null), KeepsakeWatch.Constants(game)) is [_, ..] missing)
         {
             var ending = diary.WasKilled ? "was killed" : "quit";
             diary.ProgressLost.Add($"Launch {diary.Launches}: the game {ending} and came back without {string.Join("; ", missing)}.");
