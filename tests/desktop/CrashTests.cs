@@ -16,4 +16,17 @@ public sealed class CrashTests
         Assert.Contains(Assert.Single(Directory.GetFiles(Path.Combine(Path.GetDirectoryName(window.SavePath)!, "Crashes"))), errors);
         Assert.Contains("TierStates", File.ReadAllText(window.SavePath));
     }
+
+    [Fact]
+    public void A_message_box_that_is_up_goes_when_its_game_is_told_to_end()
+    {
+        using var window = new RealWindow();
+        window.WaitForLobby();
+        using var second = window.StartGame();
+        window.RepeatUntil(() => RealWindow.ChildrenOf(second).Any());
+
+        RealWindow.Terminate(second);
+
+        window.RepeatUntil(() => !RealWindow.ChildrenOf(second).Any());
+    }
 }

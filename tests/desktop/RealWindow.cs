@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Velloran.Desktop.Tests;
 
@@ -37,6 +38,13 @@ internal sealed class RealWindow : IDisposable
 
     public string SavePath => Path.Combine(DataFolder, "preferences.json");
 
+    /// <summary>The processes that a copy of the game has started, such as the one of its message box, while they run.</summary>
+    public static IEnumerable<int> ChildrenOf(Process game) => Directory.EnumerateDirectories("/proc")
+        .Select(Path.GetFileName)
+        .Where(name => name!.All(char.IsAsciiDigit))
+        .Select(name => int.Parse(name!, CultureInfo.InvariantCulture))
+        .Where(id => ReadStatus(id) is var status && status.Contains($"PPid:\t{game.Id}") && !status.Contains("State:\tZ (zombie)"));
+
     /// <summary>Another copy, on the same display and data folder.</summary>
     public Process StartGame() => Start("dotnet", Path.Combine(AppContext.BaseDirectory, "Velloran.Desktop.dll"));
 
@@ -72,8 +80,16 @@ internal sealed class RealWindow : IDisposable
     /// <summary>Asks the game to end, as the system does at logging off.</summary>
     public (int ExitCode, string Errors) Close()
     {
-        using var signal = Start("sh", "-c", $"kill -TERM {_game.Id}");
+        Terminate(_game);
         return WaitForEnd();
+    }
+
+    /// <summary>Asks a copy of the game to end, and waits until it has.</summary>
+    public static void Terminate(Process game)
+    {
+        using var signal = Process.Start("kill", ["-TERM", $"{game.Id}"]);
+        signal.WaitForExit();
+        Assert.True(game.WaitForExit(Patience), "The game did not end.");
     }
 
     public (int ExitCode, string Errors) WaitForEnd()
@@ -89,6 +105,18 @@ internal sealed class RealWindow : IDisposable
         _game.Dispose();
         _screen.Dispose();
         _home.Dispose();
+    }
+
+    private static string[] ReadStatus(int process)
+    {
+        try
+        {
+            return File.ReadAllLines($"/proc/{process}/status");
+        }
+        catch (IOException)
+        {
+            return [];
+        }
     }
 
     private static void Put(string path, string? text)

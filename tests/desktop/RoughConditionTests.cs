@@ -53,6 +53,20 @@ public sealed class RoughConditionTests
     }
 
     [Fact]
+    public void A_window_destroyed_under_the_game_ends_it_through_its_quit()
+    {
+        using var window = new RealWindow(_save);
+        window.WaitForLobby();
+
+        window.Input("search --name Velloran windowclose");
+        var (exitCode, errors) = window.WaitForEnd();
+
+        Assert.Equal(0, exitCode);
+        Assert.Contains("can no longer be used", Assert.Single(Lines(errors)));
+        Assert.True(File.Exists(Path.Combine(window.DataFolder, "notifications.json")), "The quit has not run.");
+    }
+
+    [Fact]
     public void A_second_copy_says_so_and_leaves_the_first_running()
     {
         using var window = new RealWindow(_save);

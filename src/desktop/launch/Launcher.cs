@@ -26,6 +26,8 @@ public sealed class Launcher
             return Failure;
         }
 
+        XErrors.EndGameInOrder();
+
         var exitCode = RunAlone();
         if (_lastMessage is var (title, text))
         {

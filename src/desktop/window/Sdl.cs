@@ -14,28 +14,39 @@ public static unsafe partial class Sdl
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     internal delegate int EventWatcher(nint state, SdlEvent* happening);
 
+    /// <summary>Null before the video is opened.</summary>
+    public static string? VideoDriver => Marshal.PtrToStringUTF8(GetCurrentVideoDriver());
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>False when there is no display; the library would then fall back on one that nobody can see.</summary>
     public static bool TryOpenDisplay()
     {
-        // Asked outside a desktop session, the Wayland library prints a complaint of its own.
+        // Asked outside a desktop session, the Wayland library prints a complaint of its own. A hint, and not the environment:
+        // the runtime's threads are up, and changing the environment under them can crash one that reads it at that moment.
+        // A variable that the user has set still comes first.
         if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
         {
-            SetEnvironmentVariable("SDL_VIDEODRIVER", "x11", overwrite: 0);
+            SetHint("SDL_VIDEODRIVER", "x11");
         }
 
-        return InitSubSystem(VideoSubsystem) == 0
-            && Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
+        return InitSubSystem(VideoSubsystem) == 0 && VideoDriver is not (null or "offscreen" or "dummy");
     }
 
     [LibraryImport(Library, EntryPoint = "SDL_HideWindow")]
     public static partial void HideWindow(nint window);
 
-    /// <summary>Unlike the managed setter, this reaches native code.</summary>
+    /// <summary>
+    /// Unlike the managed setter, this reaches native code. It is not safe while other threads run and read the environment, so
+    /// the game gives its own settings through <see cref="SetHint"/>.
+    /// </summary>
     [LibraryImport(Library, EntryPoint = "SDL_setenv", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetEnvironmentVariable(string name, string value, int overwrite = 1);
+
+    [LibraryImport(Library, EntryPoint = "SDL_SetHint", StringMarshalling = StringMarshalling.Utf8)]
+    [return: MarshalAs(UnmanagedType.I4)]
+    internal static partial bool SetHint(string name, string value);
 
     [LibraryImport(Library, EntryPoint = "SDL_InitSubSystem")]
     internal static partial int InitSubSystem(uint flags);

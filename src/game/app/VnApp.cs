@@ -40,6 +40,8 @@ public sealed class VnApp : Behaviour
 
     public BattleService? BattleService => _battleService;
 
+    public VnSaveModule? SaveModule => _saveModule;
+
     protected override void OnStart()
     {
         Pointer.MultiTouch = false;

@@ -3,8 +3,10 @@ namespace Velloran.Game.Tests;
 /// <summary>Closing the window in the middle of a run, and launching again.</summary>
 public sealed class ContinueTests
 {
-    [Fact]
-    public void A_continued_run_has_its_room_and_abilities_and_pays_only_what_it_gained()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_continued_run_has_its_room_and_abilities_and_pays_only_what_it_gained(bool killed)
     {
         var veteran = new Profile { Edit = save => save.PlayerMetaState.MetaExperienceState.Experience = 30 };
         using var game = new StagedWorld("Chest", "Placed", "Placed") { Profile = veteran }.Play();
@@ -14,7 +16,7 @@ public sealed class ContinueTests
         game.Click("Pause");
         var before = Run(game);
 
-        game.Relaunch();
+        game.Relaunch(abruptly: killed);
         game.Click("Yes");
         game.WaitForPlay();
 
@@ -51,7 +53,8 @@ public sealed class ContinueTests
     [InlineData("revive screen")]
     [InlineData("exit screen")]
     [InlineData("last portal")]
-    public void Nothing_is_offered_after_quitting_at(string place)
+    [InlineData("last portal", true)]
+    public void Nothing_is_offered_after_quitting_at(string place, bool killed = false)
     {
         using var game = new StagedWorld("Placed", "Placed").Play();
         if (place != "first room")
@@ -76,8 +79,23 @@ public sealed class ContinueTests
                 break;
         }
 
-        game.Relaunch();
+        game.Relaunch(abruptly: killed);
 
         Assert.False(game.RunUntil(() => game.Find<ContinueGameScreen>() is not null, seconds: 1));
+    }
+
+    [Fact]
+    public void A_world_whose_record_was_cleared_at_its_last_portal_still_pays_every_room()
+    {
+        using var game = new StagedWorld("Placed", "Placed").Play();
+        game.WinPlacedRoom();
+        game.KillEnemies();
+        game.LeaveByPortal();
+        game.WaitFor<GameOverScreen>();
+        game.RunSeconds(1);
+        game.Click("Continue");
+        game.WaitFor<MetaScreenContainer>();
+
+        Assert.Equal(100 + 2 * StagedWorld.GemsPerRoom, game.Purse.Gems);
     }
 }

@@ -48,6 +48,7 @@ public sealed class CampaignTests(ITestOutputHelper output)
 
         Assert.Empty(diary.Exceptions);
         Assert.Empty(diary.Stalls);
-        Assert.True(diary is { Launches: > 1, LevelsEntered: > 2 }, "The monkey should have played and relaunched.");
+        Assert.Empty(diary.ProgressLost);
+        Assert.True(diary is { Launches: > 1, AbruptEnds: > 0, LevelsEntered: > 2 }, "The monkey should have played and relaunched.");
     }
 }

@@ -9,7 +9,7 @@ public sealed class EnergyTests : IDisposable
     [Theory]
     [InlineData(0, 1799, 2, 1)]
     [InlineData(3, 1500, 5, 300)]
-    [InlineData(3, -900, 3, 1500)]
+    [InlineData(3, -900, 3, 600)]
     [InlineData(3, 86_400, 20, null)]
     [InlineData(25, 86_400, 25, null)]
     public void Energy_comes_back_with_the_clock_up_to_the_maximum(int stored, int secondsAgo, int energy, int? nextIn)
@@ -49,6 +49,34 @@ public sealed class EnergyTests : IDisposable
         Assert.Equal((0, 600L), (relaunched.Energy, relaunched.SecondsBeforeRestoreNext));
     }
 
+    [Fact]
+    public void Time_zones_move_nothing_and_a_clock_set_back_holds_energy_no_longer_than_a_full_refill()
+    {
+        var clock = _game.Engine.Clock;
+        var service = Launch(stored: 15, secondsAgo: 0).EnergyService;
+
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Far east", TimeSpan.FromHours(14), "Far east", "Far east"));
+        clock.Advance(TimeSpan.FromSeconds(600));
+        Assert.Equal((16, 600L), (service.Energy, service.SecondsBeforeRestoreNext));
+
+        clock.Advance(TimeSpan.FromDays(365));
+        service.SpendEnergy();
+        clock.AdjustTime(clock.GetUtcNow() - TimeSpan.FromDays(365));
+        Assert.Equal((15, 600L), (service.Energy, service.SecondsBeforeRestoreNext));
+
+        clock.Advance(TimeSpan.FromSeconds(600 * 5));
+        Assert.Equal((20, 0L), (service.Energy, service.SecondsBeforeFullRestore));
+    }
+
+    [Theory]
+    [InlineData(52, "00:52")]
+    [InlineData(3599, "59:59")]
+    [InlineData(3600, "01:00:00")]
+    [InlineData(86_399, "23:59:59")]
+    [InlineData(90_061, "25:01:01")]
+    public void The_countdown_shows_hours_once_the_wait_is_an_hour_or_more(long seconds, string text) =>
+        Assert.Equal(text, Countdown.Text(seconds));
+
     private PlayerMetaService Launch(int stored, int secondsAgo) => _game.Launch(state =>
-        state.EnergyState = new EnergyState { Energy = stored, LastEnergyChange = Clock.Now.AddSeconds(-secondsAgo).Ticks });
+        state.EnergyState = new EnergyState { Energy = stored, LastEnergyChange = Clock.UtcNow.AddSeconds(-secondsAgo).Ticks });
 }

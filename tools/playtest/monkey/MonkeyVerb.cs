@@ -20,8 +20,10 @@ public static class MonkeyVerb
                 diary.LevelsEntered,
                 Exceptions = diary.Exceptions.Count,
                 Stalls = diary.Stalls.Count,
+                diary.AbruptEnds,
+                ProgressLost = diary.ProgressLost.Count,
             };
-            return Verdict.Print(figures, passed: figures is { Exceptions: 0, Stalls: 0 });
+            return Verdict.Print(figures, passed: figures is { Exceptions: 0, Stalls: 0, ProgressLost: 0 });
         });
         return command;
     }
@@ -34,7 +36,7 @@ public static class MonkeyVerb
         var breaks = new Random(seed);
         try
         {
-            while (diary is { SecondsLeft: > 0, Exceptions: [], Stalls: [] })
+            while (diary is { SecondsLeft: > 0, Exceptions: [], Stalls: [], ProgressLost: [] })
             {
                 diary = JsonSerializer.Deserialize<MonkeyDiary>(LoadContexts.RunFresh(Stint.Run, JsonSerializer.Serialize(diary)))!;
                 diary.Clock += TimeSpan.FromSeconds(Math.Pow(10, breaks.NextDouble() * 6));
@@ -46,7 +48,7 @@ public static class MonkeyVerb
             folder.Delete(recursive: true);
         }
 
-        diary.Exceptions.Take(3).Concat(diary.Stalls).ToList().ForEach(fault => report($"Seed {seed}. {fault}"));
+        diary.Exceptions.Take(3).Concat(diary.Stalls).Concat(diary.ProgressLost).ToList().ForEach(fault => report($"Seed {seed}. {fault}"));
         return diary;
     }
 }

@@ -85,6 +85,14 @@ internal sealed class Stint(GameSession game, MonkeyDiary diary)
             diary.Exceptions.Add($"Launch {diary.Launches}: the game quit with {written} and came back with {loaded}.");
         }
 
+        if (diary.Kept?.MissingFrom(Keepsake.Of(game, battle: null), KeepsakeWatch.Constants(game)) is [_, ..] missing)
+        {
+            var ending = diary.WasKilled ? "was killed" : "quit";
+            diary.ProgressLost.Add($"Launch {diary.Launches}: the game {ending} and came back without {string.Join("; ", missing)}.");
+        }
+
+        using var watch = new KeepsakeWatch(game);
+
         var mischief = new Mischief(game, _random);
         var end = Math.Min(diary.SecondsLeft, _random.NextSingle() * MostSeconds);
         try
@@ -105,8 +113,20 @@ internal sealed class Stint(GameSession game, MonkeyDiary diary)
         {
             diary.SecondsLeft -= Time.Real;
             diary.LevelsEntered += _bot.RoomsEntered;
-            game.Quit();
-            diary.Progress = Describe(meta, battles);
+            diary.Kept = watch.Last;
+            diary.WasKilled = diary.EndsAbruptly;
+            if (diary.WasKilled)
+            {
+                game.Kill();
+                diary.AbruptEnds++;
+                diary.Progress = null;
+            }
+            else
+            {
+                game.Quit();
+                diary.Progress = Describe(meta, battles);
+                diary.Kept = Keepsake.Of(game, battle: null);
+            }
         }
     }
 

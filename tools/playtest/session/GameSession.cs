@@ -105,10 +105,29 @@ public sealed partial class GameSession : IDisposable
     /// <summary>Closes the window.</summary>
     public void Quit() => Host.Dispose();
 
-    /// <summary>Quits, and starts the game again on the same data folder. See <see cref="LoadContexts"/> for fresh statics too.</summary>
-    public void Relaunch(TimeSpan after = default)
+    /// <summary>Ends the game as a kill or a power cut would: nothing of its quit reaches the data folder, which stays as it is.</summary>
+    public void Kill()
     {
+        var onDisk = DataFolderSnapshot.Take(DataFolder);
         Quit();
+        onDisk.Restore();
+    }
+
+    /// <summary>
+    /// Quits, or is killed, and starts the game again on the same data folder. See <see cref="LoadContexts"/> for fresh statics
+    /// too.
+    /// </summary>
+    public void Relaunch(TimeSpan after = default, bool abruptly = false)
+    {
+        if (abruptly)
+        {
+            Kill();
+        }
+        else
+        {
+            Quit();
+        }
+
         Clock.Advance(after);
         Launch(profile: null);
     }

@@ -18,6 +18,9 @@ public sealed class BattleService(VnSaveModule saveModule)
     private PlayerMetaExperienceService _playerMetaExperienceService = null!;
     private bool _continuableGameOffered;
 
+    /// <summary>The run's hard currency, once the record that held it was cleared before the battle's end.</summary>
+    private int? _hardOfClearedRecord;
+
     public BattleEndType BattleEndType { get; set; }
 
     /// <summary>The experience that the current battle began with. The meta game has it already and must not get it again.</summary>
@@ -50,6 +53,7 @@ public sealed class BattleService(VnSaveModule saveModule)
     {
         BattleEndType = BattleEndType.None;
         SeededExperience = 0;
+        _hardOfClearedRecord = null;
         foreach (var ability in AbilityStates)
         {
             _abilitiesModel.AddBonusAbility((BonusAbilityType)ability.AbilityId, ability.Level);
@@ -72,9 +76,9 @@ public sealed class BattleService(VnSaveModule saveModule)
     /// <summary>Puts the run's hard currency into the results, then keeps or clears the record, and saves.</summary>
     public void ProcessBattleResult(BattleResults results)
     {
-        if (LevelState is { } earned)
+        if ((LevelState?.HardValue ?? _hardOfClearedRecord) is { } earned)
         {
-            results.BattleReward.Hard = earned.HardValue;
+            results.BattleReward.Hard = earned;
         }
 
         if (results.LevelPassed == 0 || BattleEndType != BattleEndType.None || _tierBattleModel.IsTierComplete)
@@ -89,6 +93,20 @@ public sealed class BattleService(VnSaveModule saveModule)
         state.LevelIndex = results.LevelPassed;
         state.LevelLayoutIndex = results.ConcreteLevelNameIndex;
         saveModule.SaveAll();
+    }
+
+    /// <summary>
+    /// Writes what quitting now would, as each level is completed, so that a kill or a power cut costs at most the level being
+    /// played. When that clears the record, its hard currency is still paid at the battle's end.
+    /// </summary>
+    public void SaveProgress(BattleResults results)
+    {
+        var earned = LevelState?.HardValue;
+        ProcessBattleResult(results);
+        if (LevelState is null && earned is not null)
+        {
+            _hardOfClearedRecord = earned;
+        }
     }
 
     public void ClearBattleProgress()

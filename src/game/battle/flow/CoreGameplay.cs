@@ -148,9 +148,11 @@ public sealed class CoreGameplay : GameplayBase, IScreenShower
         {
             MetaService.TierMetaService.CompleteTier(TierModel.Id);
             ShowPopup(typeof(GameOverScreen));
+            SaveProgress();
             return;
         }
 
+        SaveProgress();
         EventLoadLevel?.Invoke(GetUpcomingLevel());
     }
 
@@ -247,6 +249,15 @@ public sealed class CoreGameplay : GameplayBase, IScreenShower
         }
 
         TierModel.LevelComplete();
+    }
+
+    /// <summary>Only a battle that pays at its end has a record worth keeping.</summary>
+    private void SaveProgress()
+    {
+        if (BooksRewards)
+        {
+            BattleService.SaveProgress(GetBattleResults());
+        }
     }
 
     private void LogPaidRevive(int hardPrice)

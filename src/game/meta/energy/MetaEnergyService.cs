@@ -1,7 +1,8 @@
 namespace Velloran.Game.Meta;
 
 /// <summary>
-/// The energy that battles cost. No timer runs: every reading adds what the local clock has restored since the last change.
+/// The energy that battles cost. No timer runs: every reading adds what time has restored since the last change. The time is the
+/// universal one, so that a change of time zone or of daylight saving moves nothing.
 /// </summary>
 public sealed class MetaEnergyService(BalanceConstantService balanceConstant, EnergyState energyState)
 {
@@ -16,7 +17,7 @@ public sealed class MetaEnergyService(BalanceConstantService balanceConstant, En
         set
         {
             energyState.Energy = value;
-            energyState.LastEnergyChange = Clock.Now.Ticks;
+            energyState.LastEnergyChange = Clock.UtcNow.Ticks;
             EventEnergyChanged?.Invoke(value);
         }
     }
@@ -25,8 +26,19 @@ public sealed class MetaEnergyService(BalanceConstantService balanceConstant, En
 
     public bool EnoughEnergyToBattle => Energy >= balanceConstant.SpendEnergyPreBattle;
 
-    /// <summary>Negative after the clock was set back.</summary>
-    public long SecondsAfterSpend => (long)(Clock.Now - new DateTime(energyState.LastEnergyChange)).TotalSeconds;
+    /// <summary>
+    /// A last change that lies ahead of the clock, which was set back since, is moved to now: the refill then starts again, and
+    /// holds energy back no longer than one full refill takes, instead of until the clock has caught up.
+    /// </summary>
+    public long SecondsAfterSpend
+    {
+        get
+        {
+            var now = Clock.UtcNow.Ticks;
+            energyState.LastEnergyChange = Math.Min(energyState.LastEnergyChange, now);
+            return (now - energyState.LastEnergyChange) / TimeSpan.TicksPerSecond;
+        }
+    }
 
     /// <summary>A fresh profile's last change is in the year 1, more seconds ago than an integer holds.</summary>
     public int RestoredEnergyUnclamp => int.CreateSaturating(SecondsAfterSpend / Period);

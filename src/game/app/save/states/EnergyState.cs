@@ -5,6 +5,6 @@ public sealed class EnergyState
 {
     public int Energy;
 
-    /// <summary>Ticks of the local clock.</summary>
+    /// <summary>Ticks of the universal time.</summary>
     public long LastEnergyChange;
 }

@@ -82,7 +82,7 @@ public sealed class PlayerStatsScreen : ScreenBehaviour<PlayerStatsScreenModel>,
             _energy.Value = (float)energy / maximum;
             _energyInfo.Text = $"{energy}/{maximum}";
             _energyTimerRoot.SetActive(!isFull);
-            _timeToNextEnergy.Text = $@"{TimeSpan.FromSeconds(countdown):mm\:ss}";
+            _timeToNextEnergy.Text = Countdown.Text(countdown);
         }
 
         return isFull;
