@@ -32,6 +32,7 @@ public sealed class BadSaveTests
     [InlineData("empty progress", ".before-repair-1")]
     [InlineData("energy beyond any clock, run beyond its world", ".before-repair-1")]
     [InlineData("damaged", ".damaged-1")]
+    [InlineData("torn progress", ".damaged-1")]
     public void A_save_that_this_version_cannot_use_as_it_is_is_kept_and_the_game_plays_on(string fault, string? keptAs)
     {
         var save = BadSave(fault);
@@ -78,6 +79,9 @@ public sealed class BadSaveTests
                 break;
             case "empty progress":
                 save["PlayerMetaState"] = "{}";
+                break;
+            case "torn progress":
+                save["PlayerMetaState"] = meta[..^20];
                 break;
             case "energy beyond any clock, run beyond its world":
                 save["PlayerMetaState"] = Regex.Replace(meta, "\"LastEnergyChange\":\\d+", "\"LastEnergyChange\":9000000000000000000");

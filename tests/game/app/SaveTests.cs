@@ -141,20 +141,22 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0, "two")]
-    [InlineData(1, "{\"TierStates\":[")]
-    [InlineData(2, "[]")]
-    public void A_save_that_cannot_be_parsed_stops_start_up_names_its_file_and_is_left_alone(int part, string text)
+    [InlineData(0, "two", "version")]
+    [InlineData(1, "{\"TierStates\":[", "progress")]
+    [InlineData(2, "[]", "unfinished run")]
+    public void A_record_that_cannot_be_parsed_begins_blank_with_the_save_kept_and_the_player_told(int part, string text, string told)
     {
         string[] save = ["2", PlayedMeta, PlayedBattle];
         save[part] = text;
-        Store(save);
+        var file = Store(save);
 
-        var message = Assert.Throws<InvalidDataException>(_game.Launch).Message;
+        _game.Launch();
 
-        Assert.Contains(Preferences.FilePath, message);
-        Assert.Contains(Keys[part], message);
-        Assert.Equal(save, Stored);
+        string[] expected = part == 1 ? ["2", FreshMeta, FreshBattle] : ["2", PlayedMeta, part == 2 ? FreshBattle.Replace("{\"TierId\":null,\"LevelIndex\":0,\"LevelLayoutIndex\":0,\"HardValue\":0}", "null") : PlayedBattle];
+        Assert.Equal(expected, Stored);
+        var notice = Assert.Single(_game.Save.Notices).Text;
+        Assert.Contains(told, notice);
+        Assert.Equal(file, File.ReadAllText(SavePath + (part == 1 ? ".damaged-1" : ".before-repair-1")));
     }
 
     /// <summary>Writes the save file, as a launch finds it.</summary>

@@ -55,7 +55,7 @@ public sealed class SaveNoticeBoard : Behaviour
         {
             _wasFailing = failing;
             _bannerText.Text = failing
-                ? $"Your progress cannot be saved in\n{Path.GetDirectoryName(Preferences.FilePath)}\nThe game keeps trying. Is the disk full?"
+                ? $"Your progress cannot be saved in\n{Path.GetDirectoryName(Preferences.FilePath)}\nThe game keeps trying."
                 : "Your progress is saved again.";
             _bannerEnd = failing ? float.PositiveInfinity : Time.Real + RecoveredSeconds;
             _banner.SetActive(true);

@@ -19,20 +19,26 @@ public sealed class VnSaveModule : SaveModule
 
         if (Preferences.UnreadableKeptAt is { } damaged)
         {
-            _notices.Add(new("A new start", $"Your save could not be read, so a new profile has begun.\n\nThe damaged file is kept as {Where(damaged)}"));
+            _notices.Add(new("A new start", "Your save could not be read, so a new profile has begun." + KeptAs("The damaged file", damaged)));
         }
 
         if (_playerMetaStateStorage.WasMissing)
         {
             StartFreshProfile(balanceModule);
         }
-        else if (CurrentSaveVersion < BuildSaveVersion)
+        else if (_playerMetaStateStorage.IsUnreadable)
+        {
+            var copy = Preferences.KeepCopy("damaged");
+            StartFreshProfile(balanceModule);
+            _notices.Add(new("A new start", "Your progress could not be read, so a new profile has begun." + KeptAs("The save as it was", copy)));
+        }
+        else if (CurrentSaveVersion < BuildSaveVersion && !_saveVersionStorage.IsUnreadable)
         {
             var copy = Preferences.KeepCopy("older-version");
             StartFreshProfile(balanceModule);
             _notices.Add(new("A new start",
-                $"Your save was made by an older version of Velloran, which this one cannot read, so a new profile has begun.\n" +
-                $"\nThe old save is kept as {Where(copy)}"));
+                "Your save was made by an older version of Velloran, which this one cannot read, so a new profile has begun." +
+                KeptAs("The old save", copy)));
         }
         else
         {
@@ -75,23 +81,36 @@ public sealed class VnSaveModule : SaveModule
         {
             copy = Preferences.KeepCopy("newer-version");
             _notices.Add(new("A newer save",
-                "Your save was made by a newer version of Velloran. This one plays on with what it understands of it.\n" +
-                $"\nThe save as it was is kept as {Where(copy)}"));
+                "Your save was made by a newer version of Velloran. This one plays on with what it understands of it." +
+                KeptAs("The save as it was", copy)));
             CurrentSaveVersion = BuildSaveVersion;
         }
 
-        var changes = new SavedStateRepair(balanceModule, FreshProfile(balanceModule).Meta).Repair(PlayerMetaState, PlayerBattleState);
+        List<string> changes = [];
+        if (_saveVersionStorage.IsUnreadable)
+        {
+            changes.Add("the number of the save's version, which could not be read: the save is read as this version's");
+            CurrentSaveVersion = BuildSaveVersion;
+        }
+
+        if (_playerBattleStateStorage.IsUnreadable)
+        {
+            changes.Add("the unfinished run, which could not be read");
+        }
+
+        changes.AddRange(new SavedStateRepair(balanceModule, FreshProfile(balanceModule).Meta).Repair(PlayerMetaState, PlayerBattleState));
         if (changes.Count > 0)
         {
             copy ??= Preferences.KeepCopy("before-repair");
             _notices.Add(new("Save repaired",
                 "Some of your save could not be used, and was left out:\n" + string.Concat(changes.Select(change => $"- {change}\n")) +
-                $"Everything else is kept.\n\nThe save as it was is kept as {Where(copy)}"));
+                "Everything else is kept." + KeptAs("The save as it was", copy)));
         }
     }
 
-    /// <summary>The file's name on a line, and its folder on the next, for a path is too long to read on one.</summary>
-    private static string Where(string? path) => $"{Path.GetFileName(path)}, in\n{Path.GetDirectoryName(path)}";
+    /// <summary>Where a file is kept: its name, and its folder on a line of its own, for a whole path is too long to read.</summary>
+    private static string KeptAs(string what, string? path) =>
+        path is null ? "" : $"\n\n{what} is kept as {Path.GetFileName(path)}, in\n{Path.GetDirectoryName(path)}";
 
     private void StartFreshProfile(VnBalanceModule balanceModule)
     {
