@@ -52,6 +52,8 @@ public sealed class SaveTests : IDisposable
             """{"LevelState":null,"AbilityStates":[]}""", "world \"z\"" },
         { 2, """{"LevelState":{"TierId":"a","LevelIndex":1,"LevelLayoutIndex":1,"HardValue":7},"AbilityStates":[{"AbilityId":999,"Level":1},{"AbilityId":1,"Level":1}]}""",
             """{"LevelState":{"TierId":"a","LevelIndex":1,"LevelLayoutIndex":1,"HardValue":7},"AbilityStates":[{"AbilityId":1,"Level":1}]}""", "an ability" },
+        { 2, """{"LevelState":null,"AbilityStates":[{"AbilityId":1,"Level":1},{"AbilityId":1,"Level":2}]}""",
+            """{"LevelState":null,"AbilityStates":[{"AbilityId":1,"Level":1}]}""", "held twice" },
         { 2, """{"LevelState":null,"AbilityStates":[{"AbilityId":1,"Level":1}, null]}""", """{"LevelState":null,"AbilityStates":[{"AbilityId":1,"Level":1}]}""", "empty entries" },
     };
 

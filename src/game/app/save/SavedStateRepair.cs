@@ -130,6 +130,24 @@ public sealed class SavedStateRepair(VnBalanceModule balance, PlayerMetaState fr
         // A missing list held no ability that could be lost.
         battle.AbilityStates = Kept(battle.AbilityStates ?? [], [], "the abilities of the unfinished run");
 
+        // Every battle begins with the abilities of the record, whether or not it continues a run.
+        HashSet<int> taken = [];
+        foreach (var ability in battle.AbilityStates.ToList())
+        {
+            var type = (BonusAbilityType)ability.AbilityId;
+            var name = Enum.IsDefined(type) ? $"the ability {type} at level {ability.Level}" : "an ability";
+            if (!balance.BonusAbilitiesServicesContainer.Has(type, ability.Level))
+            {
+                _changes.Add($"{name} of the unfinished run, which this version of the game does not have");
+                battle.AbilityStates.Remove(ability);
+            }
+            else if (!taken.Add(ability.AbilityId))
+            {
+                _changes.Add($"{name} of the unfinished run, which it held twice");
+                battle.AbilityStates.Remove(ability);
+            }
+        }
+
         if (battle.LevelState is not { TierId: { Length: > 0 } tierId } run)
         {
             return;
@@ -144,18 +162,6 @@ public sealed class SavedStateRepair(VnBalanceModule balance, PlayerMetaState fr
                 : $"the unfinished run at level {run.LevelIndex + 1} of \"{tierId}\", a level that this world does not have");
             battle.LevelState = null;
             battle.AbilityStates.Clear();
-            return;
-        }
-
-        foreach (var ability in battle.AbilityStates.ToList())
-        {
-            if (!balance.BonusAbilitiesServicesContainer.Has((BonusAbilityType)ability.AbilityId, ability.Level))
-            {
-                var type = (BonusAbilityType)ability.AbilityId;
-                var name = Enum.IsDefined(type) ? $"the ability {type} at level {ability.Level}" : "an ability";
-                _changes.Add($"{name} of the unfinished run, which this version of the game does not have");
-                battle.AbilityStates.Remove(ability);
-            }
         }
     }
 }
