@@ -4,17 +4,17 @@ namespace Velloran.Desktop.Tests;
 public sealed class CrashTests
 {
     [Fact]
-    public void A_torn_save_ends_the_process_with_one_report_that_the_player_is_told_of()
+    public void Progress_that_could_never_be_written_ends_the_process_with_a_failure_that_the_player_is_told_of()
     {
-        const string Torn = """{"PlayerMetaState":"{\"TierStates\":["}""";
-        using var window = new RealWindow(save: Torn);
+        using var blocked = new TempFolder();
+        File.WriteAllText(blocked["data"], "a file where the data folder would be");
+        using var window = new RealWindow(save: null, null, ("XDG_DATA_HOME", blocked["data"]));
+        window.Input("sleep 5");
 
-        var (exitCode, errors) = window.WaitForEnd();
+        var (exitCode, errors) = window.Close();
 
         Assert.Equal(1, exitCode);
-        Assert.Contains(window.SavePath, errors);
-        Assert.Contains(Assert.Single(Directory.GetFiles(Path.Combine(Path.GetDirectoryName(window.SavePath)!, "Crashes"))), errors);
-        Assert.Contains("TierStates", File.ReadAllText(window.SavePath));
+        Assert.Contains($"Progress cannot be saved to {blocked["data"]}", errors);
     }
 
     [Fact]

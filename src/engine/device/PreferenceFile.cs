@@ -10,20 +10,72 @@ namespace Velloran.Engine.Device;
 internal sealed class PreferenceFile(string path)
 {
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
-    private readonly Queue<string> _unreadable = new();
+    /// <summary>Files to move or to copy before the next write, each to the place that the player was told of.</summary>
+    private readonly Queue<(string From, string To, bool IsCopy)> _setAside = new();
+
+    /// <summary>The bytes of the file that the values came from, for copies that keep it as it was.</summary>
+    private byte[]? _readBytes;
 
     private string Previous => path + ".previous";
 
     private string Draft => path + ".draft";
 
-    public Dictionary<string, string> Read() => TryRead(path) ?? TryRead(Previous) ?? [];
+    /// <summary>Where an unreadable file will be kept, when no file at all could be read; otherwise null.</summary>
+    public string? UnreadableKeptAt { get; private set; }
+
+    public Dictionary<string, string> Read()
+    {
+        if ((TryRead(path) ?? TryRead(Previous)) is { } values)
+        {
+            return values;
+        }
+
+        UnreadableKeptAt = _setAside.Select(entry => entry.To).FirstOrDefault();
+        return [];
+    }
+
+    /// <summary>
+    /// Keeps the file that the values were read from, as it was read, under a name that ends in <paramref name="what"/> and a
+    /// number. A copy that cannot be made now is made before the next write, which fails until it is.
+    /// </summary>
+    /// <returns>Where the copy lies, or null when there was no file.</returns>
+    public string? KeepCopy(string what)
+    {
+        if (_readBytes is null)
+        {
+            return null;
+        }
+
+        var copy = FreeName(what);
+        _setAside.Enqueue((path, copy, IsCopy: true));
+        try
+        {
+            SetAside();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            EngineLog.Warning($"{path} cannot be copied to {copy} yet: {failure.Message}");
+        }
+
+        return copy;
+    }
 
     public void Write(Dictionary<string, string> values)
     {
-        SetUnreadableAside();
+        SetAside();
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        WriteDraft(values);
+        try
+        {
+            WriteDraft(values);
+        }
+        catch
+        {
+            // A full disk leaves a draft with nothing in it.
+            DeleteFile(Draft);
+            throw;
+        }
 
         if (File.Exists(path))
         {
@@ -44,31 +96,71 @@ internal sealed class PreferenceFile(string path)
 
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(file));
-            return document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+            var bytes = File.ReadAllBytes(file);
+            var text = bytes.AsMemory();
+            if (text.Span.StartsWith(ByteOrderMark))
+            {
+                text = text[ByteOrderMark.Length..];
+            }
+
+            using var document = JsonDocument.Parse(text);
+            var values = document.RootElement.EnumerateObject().ToDictionary(entry => entry.Name, entry => entry.Value.GetString() ?? "");
+            _readBytes = bytes;
+            return values;
         }
         catch (Exception failure)
             when (failure is JsonException or InvalidOperationException or ArgumentException or IOException or UnauthorizedAccessException)
         {
-            EngineLog.Warning($"{file} cannot be read and will be set aside: {failure.Message}");
-            _unreadable.Enqueue(file);
+            var keptAt = FreeName("damaged");
+            EngineLog.Warning($"{file} cannot be read and will be set aside as {keptAt}: {failure.Message}");
+            _setAside.Enqueue((file, keptAt, IsCopy: false));
             return null;
         }
     }
 
     /// <summary>Comes before every write and fails it, so that a file which may yet be rescued is never overwritten.</summary>
-    private void SetUnreadableAside()
+    private void SetAside()
     {
-        while (_unreadable.TryPeek(out var file))
+        while (_setAside.TryPeek(out var entry))
         {
-            if (File.Exists(file))
+            if (entry.IsCopy)
             {
-                File.Move(file, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name)));
+                WriteCopy(entry.To);
+            }
+            else if (File.Exists(entry.From))
+            {
+                File.Move(entry.From, File.Exists(entry.To) ? FreeName("damaged") : entry.To);
             }
 
-            _unreadable.Dequeue();
+            _setAside.Dequeue();
         }
     }
+
+    private void WriteCopy(string copy)
+    {
+        try
+        {
+            File.WriteAllBytes(copy, _readBytes!);
+        }
+        catch
+        {
+            DeleteFile(copy);
+            throw;
+        }
+    }
+
+    private static void DeleteFile(string file)
+    {
+        if (File.Exists(file))
+        {
+            File.Delete(file);
+        }
+    }
+
+    /// <summary>The first name of this kind that neither lies on disk nor is promised to another file.</summary>
+    private string FreeName(string what) => Enumerable.Range(1, int.MaxValue)
+        .Select(n => $"{path}.{what}-{n}")
+        .First(name => !File.Exists(name) && !_setAside.Any(entry => entry.To == name));
 
     private void WriteDraft(Dictionary<string, string> values)
     {

@@ -15,7 +15,14 @@ internal sealed class PreferenceStore
 
     private Dictionary<string, string> Values => field ??= _file.Read();
 
+    /// <summary>Whether the latest write failed; a write that succeeds ends it.</summary>
+    public bool IsFailing => _retryTime is not null;
+
+    public string? UnreadableKeptAt => Values is not null ? _file.UnreadableKeptAt : null;
+
     public string? Get(string key) => Values.GetValueOrDefault(key);
+
+    public string? KeepCopy(string what) => Values is not null ? _file.KeepCopy(what) : null;
 
     public void Set(string key, string value)
     {
@@ -37,6 +44,7 @@ internal sealed class PreferenceStore
         WriteChanges(evenAfterFailure: true);
         if (_hasChanges)
         {
+            Platform.Quit(exitCode: 1);
             Platform.ShowMessage("Progress was not saved", $"The save file cannot be written, and is as it was:\n{Preferences.FilePath}");
         }
     }

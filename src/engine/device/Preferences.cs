@@ -11,6 +11,12 @@ public static class Preferences
 
     private static PreferenceStore Store => PreferenceStore.Current;
 
+    /// <summary>Whether the latest write failed. Failed writes are tried again, and a success ends it.</summary>
+    public static bool CannotWrite => Store.IsFailing;
+
+    /// <summary>Where the file is kept that could not be read, when no other could be either and the store began empty.</summary>
+    public static string? UnreadableKeptAt => Store.UnreadableKeptAt;
+
     public static bool Has(string key) => Store.Get(key) is not null;
 
     public static string GetString(string key, string fallback = "") => Store.Get(key) ?? fallback;
@@ -30,6 +36,13 @@ public static class Preferences
     public static void Delete(string key) => Store.Delete(key);
 
     public static void DeleteAll() => Store.DeleteAll();
+
+    /// <summary>
+    /// Keeps the file as it was read, beside it, before anything is written over it. The copy's name is the file's followed by
+    /// <paramref name="what"/> and a number.
+    /// </summary>
+    /// <returns>Where the copy lies, or null when the values came from no file.</returns>
+    public static string? KeepCopy(string what) => Store.KeepCopy(what);
 
     /// <summary>Writes the changes so far without waiting for the end of the frame.</summary>
     public static void Flush() => Store.WriteChanges();

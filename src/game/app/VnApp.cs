@@ -14,6 +14,7 @@ public sealed class VnApp : Behaviour
     [Editable] private VnInputModule _InputModule = null!;
     [Editable] private VnBalanceModule _balanceModule = null!;
     [Editable] private SceneObject _loadingScreen = null!;
+    [Editable] private SaveNoticeBoard _saveNotices = null!;
 
     /// <summary>How many frames the reported frame rate is averaged over.</summary>
     [Editable] private int _frameRange = 60;
@@ -120,6 +121,7 @@ public sealed class VnApp : Behaviour
 
         _balanceModule.Initialize();
         _saveModule = new VnSaveModule(_balanceModule);
+        _saveNotices.Show(_saveModule.Notices);
         var meta = _metaService = new PlayerMetaService(_balanceModule, _saveModule, analytics);
         _soundService = new SoundService();
         _battleService = new BattleService(_saveModule);
@@ -144,6 +146,20 @@ public sealed class VnApp : Behaviour
         _analyticsModule.SetCurrentPlace(nameof(MetaSubScreenType.MainScreen));
         _loadingScreen.SetActive(false);
 
+        // The player reads what became of the save before the tutorial takes the screen.
+        if (_saveNotices.IsShowing)
+        {
+            _saveNotices.EventAllRead += StartTutorial;
+        }
+        else
+        {
+            StartTutorial();
+        }
+    }
+
+    private void StartTutorial()
+    {
+        _saveNotices.EventAllRead -= StartTutorial;
         if (!_metaService!.TutorialMetaService.IsTutorialPassed && _gameplayModule.Gameplay is MetaGameplay lobby)
         {
             var tier = _metaService.TierMetaService.LastOpenTier;

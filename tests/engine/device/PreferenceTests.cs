@@ -31,6 +31,77 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_file_that_begins_with_a_byte_order_mark_is_read()
+    {
+        File.WriteAllBytes(MainFile, [0xEF, 0xBB, 0xBF, .. "{ \"coins\": \"7\" }"u8]);
+
+        using var engine = Launch();
+
+        Assert.Equal(7, Preferences.GetInt("coins"));
+        Assert.Null(Preferences.UnreadableKeptAt);
+        Assert.Empty(engine.TakeProblems());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_file_without_a_good_one_before_it_is_kept_where_the_store_says(bool previousIsDamaged)
+    {
+        File.WriteAllText(MainFile, "{ \"coins\": \"2");
+        if (previousIsDamaged)
+        {
+            File.WriteAllText(MainFile + ".previous", "\0");
+        }
+
+        using (var engine = Launch())
+        {
+            Assert.Equal(MainFile + ".damaged-1", Preferences.UnreadableKeptAt);
+            Preferences.SetInt("coins", 3);
+            engine.TakeProblems();
+        }
+
+        Assert.Equal("{ \"coins\": \"2", File.ReadAllText(MainFile + ".damaged-1"));
+        Assert.Equal(previousIsDamaged, File.Exists(MainFile + ".damaged-2"));
+    }
+
+    [Fact]
+    public void A_copy_keeps_the_file_as_it_was_read_before_anything_is_written_over_it()
+    {
+        Save(coins: 1);
+        var before = File.ReadAllBytes(MainFile);
+        using var engine = Launch();
+
+        Preferences.SetInt("coins", 2);
+        var copy = Preferences.KeepCopy("older-version")!;
+        engine.RunFrames(1);
+
+        Assert.Equal(MainFile + ".older-version-1", copy);
+        Assert.Equal(before, File.ReadAllBytes(copy));
+        Assert.Equal(MainFile + ".older-version-2", Preferences.KeepCopy("older-version"));
+    }
+
+    [Fact]
+    public void A_copy_that_cannot_be_made_yet_holds_back_every_write_until_it_is()
+    {
+        Save(coins: 1);
+        var before = File.ReadAllText(MainFile);
+        var obstacle = Directory.CreateDirectory(MainFile + ".newer-version-1");
+        using var engine = Launch();
+
+        Preferences.SetInt("coins", 2);
+        var copy = Preferences.KeepCopy("newer-version")!;
+        engine.RunSeconds(3f);
+        Assert.True(Preferences.CannotWrite);
+        Assert.Equal(before, File.ReadAllText(MainFile));
+
+        obstacle.Delete();
+        engine.RunSeconds(3f);
+        Assert.Equal(before, File.ReadAllText(copy));
+        Assert.Contains("\"2\"", File.ReadAllText(MainFile));
+        Assert.NotEmpty(engine.TakeProblems());
+    }
+
+    [Fact]
     public void A_failed_write_is_reported_once_keeps_the_old_file_and_is_tried_again()
     {
         Save(coins: 1);
@@ -41,10 +112,12 @@ public sealed class PreferenceTests : IDisposable
         Preferences.SetString("name", "Ünï \"quoted\"");
         engine.RunSeconds(5f);
         Assert.Single(engine.TakeProblems());
+        Assert.True(Preferences.CannotWrite);
         Assert.Equal(before, File.ReadAllText(MainFile));
 
         obstacle.Delete();
         engine.RunSeconds(3f);
+        Assert.False(Preferences.CannotWrite);
         Assert.Contains("quoted", File.ReadAllText(MainFile));
     }
 
@@ -58,6 +131,7 @@ public sealed class PreferenceTests : IDisposable
 
         engine.Host.Dispose();
 
+        Assert.Equal(1, engine.Host.ExitCode);
         Assert.Contains(MainFile, Assert.Single(messages));
         Assert.Single(engine.TakeProblems());
     }

@@ -15,7 +15,7 @@ public sealed class SaveStorage<T>
         _storage = storage;
 
         var stored = storage.GetString(key, null) is { } json ? Parse(json) : default;
-        WasMissing = stored is null;
+        WasMissing = stored is null && !IsUnreadable;
         Data = stored ?? new T();
     }
 
@@ -23,6 +23,9 @@ public sealed class SaveStorage<T>
 
     /// <summary>Whether the store held no record, so that <see cref="Data"/> began blank.</summary>
     public bool WasMissing { get; }
+
+    /// <summary>Whether the store held a text that is no JSON of the record, so that <see cref="Data"/> began blank.</summary>
+    public bool IsUnreadable { get; private set; }
 
     public void Save() => _storage.SetString(_key, GameJson.Write(Data));
 
@@ -34,8 +37,9 @@ public sealed class SaveStorage<T>
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException(
-                $"The save cannot be read at {_key}. Its file was left as it is:\n{Preferences.FilePath}", error);
+            EngineLog.Warning($"The save's {_key} cannot be read, and begins blank: {error.Message}");
+            IsUnreadable = true;
+            return default;
         }
     }
 }

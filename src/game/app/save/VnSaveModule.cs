@@ -9,6 +9,7 @@ public sealed class VnSaveModule : SaveModule
     private readonly SaveStorage<int> _saveVersionStorage;
     private readonly SaveStorage<PlayerMetaState> _playerMetaStateStorage;
     private readonly SaveStorage<PlayerBattleState> _playerBattleStateStorage;
+    private readonly List<SaveNotice> _notices = [];
 
     public VnSaveModule(VnBalanceModule balanceModule)
     {
@@ -16,12 +17,34 @@ public sealed class VnSaveModule : SaveModule
         _playerMetaStateStorage = new("PlayerMetaState", _storage);
         _playerBattleStateStorage = new("PlayerBattleState", _storage);
 
-        if (CurrentSaveVersion < BuildSaveVersion || _playerMetaStateStorage.WasMissing)
+        if (Preferences.UnreadableKeptAt is { } damaged)
+        {
+            _notices.Add(new("A new start", "Your save could not be read, so a new profile has begun." + KeptAs("The damaged file", damaged)));
+        }
+
+        if (_playerMetaStateStorage.WasMissing)
         {
             StartFreshProfile(balanceModule);
         }
+        else if (_playerMetaStateStorage.IsUnreadable)
+        {
+            var copy = Preferences.KeepCopy("damaged");
+            StartFreshProfile(balanceModule);
+            _notices.Add(new("A new start", "Your progress could not be read, so a new profile has begun." + KeptAs("The save as it was", copy)));
+        }
+        else if (CurrentSaveVersion < BuildSaveVersion && !_saveVersionStorage.IsUnreadable)
+        {
+            var copy = Preferences.KeepCopy("older-version");
+            StartFreshProfile(balanceModule);
+            _notices.Add(new("A new start",
+                "Your save was made by an older version of Velloran, which this one cannot read, so a new profile has begun." +
+                KeptAs("The old save", copy)));
+        }
+        else
+        {
+            Check(balanceModule);
+        }
 
-        PlayerBattleState.AbilityStates ??= [];
         SaveAll();
     }
 
@@ -30,6 +53,9 @@ public sealed class VnSaveModule : SaveModule
     public PlayerMetaState PlayerMetaState => _playerMetaStateStorage.Data;
 
     public PlayerBattleState PlayerBattleState => _playerBattleStateStorage.Data;
+
+    /// <summary>What the player is to be told of the save as it was found, in the order of telling.</summary>
+    public IReadOnlyList<SaveNotice> Notices => _notices;
 
     private int CurrentSaveVersion
     {
@@ -44,14 +70,60 @@ public sealed class VnSaveModule : SaveModule
         _playerBattleStateStorage.Save();
     }
 
+    /// <summary>
+    /// A save of a newer version is kept as it is, and this build goes on with what it understands of it, in its own format.
+    /// Values that this build cannot use are repaired, with the save as it was kept beside it.
+    /// </summary>
+    private void Check(VnBalanceModule balanceModule)
+    {
+        string? copy = null;
+        if (CurrentSaveVersion > BuildSaveVersion)
+        {
+            copy = Preferences.KeepCopy("newer-version");
+            _notices.Add(new("A newer save",
+                "Your save was made by a newer version of Velloran. This one plays on with what it understands of it." +
+                KeptAs("The save as it was", copy)));
+            CurrentSaveVersion = BuildSaveVersion;
+        }
+
+        List<string> changes = [];
+        if (_saveVersionStorage.IsUnreadable)
+        {
+            changes.Add("the number of the save's version, which could not be read: the save is read as this version's");
+            CurrentSaveVersion = BuildSaveVersion;
+        }
+
+        if (_playerBattleStateStorage.IsUnreadable)
+        {
+            changes.Add("the unfinished run, which could not be read");
+        }
+
+        changes.AddRange(new SavedStateRepair(balanceModule, FreshProfile(balanceModule).Meta).Repair(PlayerMetaState, PlayerBattleState));
+        if (changes.Count > 0)
+        {
+            copy ??= Preferences.KeepCopy("before-repair");
+            _notices.Add(new("Save repaired",
+                "Some of your save could not be used, and was left out:\n" + string.Concat(changes.Select(change => $"- {change}\n")) +
+                "Everything else is kept." + KeptAs("The save as it was", copy)));
+        }
+    }
+
+    /// <summary>Where a file is kept: its name, and its folder on a line of its own, for a whole path is too long to read.</summary>
+    private static string KeptAs(string what, string? path) =>
+        path is null ? "" : $"\n\n{what} is kept as {Path.GetFileName(path)}, in\n{Path.GetDirectoryName(path)}";
+
     private void StartFreshProfile(VnBalanceModule balanceModule)
     {
-        CurrentSaveVersion = 0;
-        _playerBattleStateStorage.Data = new PlayerBattleState();
-        _playerMetaStateStorage.Data = new PlayerMetaState();
-
-        var data = new VnSaveConverterData(CurrentSaveVersion, BuildSaveVersion, PlayerMetaState, PlayerBattleState, balanceModule);
-        new VnSaveVersionConverter(data).Convert();
+        var (meta, battle) = FreshProfile(balanceModule);
+        _playerMetaStateStorage.Data = meta;
+        _playerBattleStateStorage.Data = battle;
         CurrentSaveVersion = BuildSaveVersion;
+    }
+
+    private (PlayerMetaState Meta, PlayerBattleState Battle) FreshProfile(VnBalanceModule balanceModule)
+    {
+        var (meta, battle) = (new PlayerMetaState(), new PlayerBattleState());
+        new VnSaveVersionConverter(new VnSaveConverterData(0, BuildSaveVersion, meta, battle, balanceModule)).Convert();
+        return (meta, battle);
     }
 }

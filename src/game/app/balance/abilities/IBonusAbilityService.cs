@@ -4,4 +4,7 @@ namespace Velloran.Game.App;
 public interface IBonusAbilityService
 {
     int MaxLevel { get; }
+
+    /// <summary>Whether the table has a row for that ability at that level.</summary>
+    bool Has(BonusAbilityType type, int level);
 }

@@ -20,4 +20,19 @@ public sealed class PlayerBonusAbilitiesServicesContainer(IBalanceLoader loader)
     public JetpackArtilleryBonusAbilityService JetpackArtilleryBonusAbilityService { get; } = new(loader);
     public JetpackPowerWaveBonusAbilityService JetpackPowerWaveBonusAbilityService { get; } = new(loader);
     public JetpackFireBonusAbilityService JetpackFireBonusAbilityService { get; } = new(loader);
+
+    /// <summary>Whether some ability's table has that ability at that level.</summary>
+    public bool Has(BonusAbilityType type, int level)
+    {
+        IBonusAbilityService[] tables =
+        [
+            SpinningShieldAbilityService, FreezerBonusAbilityService, AttackBonusAbilityService, CriticalDamageBonusAbilityService,
+            ExplosiveProjectileBonusAbilityService, HealthBonusAbilityService, SpeedDelayBonusBalanceService,
+            BloodthirstBonusAbilityService, EvasionBonusAbilityService, BulletDistributorBonusAbilityService,
+            PlayerCompanionBonusAbilityService, CompanionReloadTimeDecreaseBonusAbilityService,
+            CompanionDamageIncreaseBonusAbilityService, JetpackFuelDurationIncreaseService, JetpackArtilleryBonusAbilityService,
+            JetpackPowerWaveBonusAbilityService, JetpackFireBonusAbilityService,
+        ];
+        return Array.Exists(tables, table => table.Has(type, level));
+    }
 }

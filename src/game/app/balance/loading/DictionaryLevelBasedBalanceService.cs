@@ -31,5 +31,9 @@ public class DictionaryLevelBasedBalanceService<TKey, TDef> : BaseBalanceService
 
     public IReadOnlyDictionary<int, TDef> Get(TKey key) => _rows.GetValueOrDefault(key) ?? throw NotFound(key);
 
+    public bool Has(TKey key, int level) => _rows.TryGetValue(key, out var levels) && levels.ContainsKey(level);
+
+    bool IBonusAbilityService.Has(BonusAbilityType type, int level) => type is TKey key && Has(key, level);
+
     public TDef Get(TKey key, int level) => Get(key).GetValueOrDefault(level) ?? throw NotFound($"{key} with {level}");
 }
