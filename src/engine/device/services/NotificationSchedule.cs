@@ -61,6 +61,19 @@ public static class NotificationSchedule
 
         public Dictionary<int, DeviceNotification> Notifications { get; private set; } = [];
 
-        public void Save() => ServiceFile.Try(FilePath, path => File.WriteAllText(path, JsonSerializer.Serialize(Notifications)));
+        /// <summary>Writes a draft and puts it in place, so that a full disk leaves the last schedule whole.</summary>
+        public void Save() => ServiceFile.Try(FilePath, path =>
+        {
+            var draft = path + ".draft";
+            try
+            {
+                File.WriteAllText(draft, JsonSerializer.Serialize(Notifications));
+                File.Move(draft, path, overwrite: true);
+            }
+            finally
+            {
+                File.Delete(draft);
+            }
+        });
     }
 }
