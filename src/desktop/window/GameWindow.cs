@@ -16,6 +16,7 @@ public sealed class GameWindow : PortraitWindow
     private readonly EngineHost _host;
     private readonly WindowEvents _events;
     private readonly Stopwatch _sinceLastFrame = new();
+    private float _lastFrameSeconds = 1f / 60f;
     private Renderer? _renderer;
     private int _loadingPicturesLeft = LoadingPictures;
 
@@ -62,8 +63,9 @@ public sealed class GameWindow : PortraitWindow
             return;
         }
 
-        // The time spent in the background is never frame time.
-        var seconds = _host.IsPaused ? 0f : (float)_sinceLastFrame.Elapsed.TotalSeconds;
+        // The time spent in the background is never frame time: the first frame back counts as long as the last one before.
+        var seconds = _host.IsPaused ? _lastFrameSeconds : (float)_sinceLastFrame.Elapsed.TotalSeconds;
+        _lastFrameSeconds = seconds;
         _sinceLastFrame.Restart();
         _host.SetPaused(_events.IsInBackground);
         _host.RunFrame(seconds);
