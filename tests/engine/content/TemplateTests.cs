@@ -94,6 +94,24 @@ public sealed class TemplateTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_file_with_several_faults_names_every_one()
+    {
+        Assets.Define("Kit/Broken.yaml", """
+            positon: [0, 0]
+            components:
+              Turet: {}
+              Turret: { _powr: 1, _shot: Kit/Shoot }
+            children:
+              Arm: { components: { Turret: { _power: 1.5 } } }
+            """);
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load<SceneObject>("Kit/Broken"));
+
+        Assert.Equal(["1", "3", "4", "4", "6"], error.Problems.Select(problem => problem.Split(':')[1]));
+        Assert.Equal(error.Problems, error.Message.Split('\n'));
+    }
+
     private sealed class Turret : Behaviour
     {
         public TurretTuning? Tuning;

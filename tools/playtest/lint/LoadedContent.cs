@@ -17,7 +17,7 @@ public sealed class LoadedContent
             }
             catch (ContentException broken)
             {
-                _loadErrors.Add(broken.Message);
+                _loadErrors.AddRange(broken.Problems);
             }
         }
     }
