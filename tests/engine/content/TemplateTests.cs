@@ -68,6 +68,7 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal((1f, 13), (derived.Transform.Find("Arm")!.LocalPosition.X, derived.Layer));
         Assert.Equal((3f, 2f), (derived.Require<Turret>().Tuning!.Range, derived.Require<Turret>().Tuning!.Speed));
         Assert.Equal(5, Assets.Load<Turret>("Kit/Base")!.Power);
+        Assert.Equal(("Kit/Base", null), (Assets.BaseOf($"Inline/{derived.Name}"), Assets.BaseOf("Kit/Shot")));
     }
 
     [Theory]
