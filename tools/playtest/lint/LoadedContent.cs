@@ -32,6 +32,9 @@ public sealed class LoadedContent
         _assets.Where(entry => entry.Value is T && entry.Key.StartsWith(folder, StringComparison.Ordinal))
             .Select(entry => (entry.Key, (T)entry.Value));
 
+    /// <summary>A template by its path; null for one that is broken, abstract or no template.</summary>
+    public SceneObject? Template(string path) => _assets.GetValueOrDefault(path) as SceneObject;
+
     /// <summary>The components of a type anywhere in the templates of a folder.</summary>
     public IEnumerable<(string Path, T Component)> Components<T>(string folder = "")
         where T : class =>
