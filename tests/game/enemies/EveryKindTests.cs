@@ -1,8 +1,13 @@
+using System.Reflection;
+
 namespace Velloran.Game.Tests;
 
 public sealed class EveryKindTests
 {
     private const float Patience = 90;
+
+    private static readonly FieldInfo AbilitiesField =
+        typeof(Character).GetField("_characterAbilities", BindingFlags.NonPublic | BindingFlags.Instance)!;
 
     /// <summary>The first template of each class that the campaign meets.</summary>
     public static TheoryData<string> Kinds => [.. Roster.Current.FirstOfEachClass.Select(kind => kind.Name)];
@@ -29,6 +34,9 @@ public sealed class EveryKindTests
         var unseen = duel.Brain.States.Select(state => state.Name).ToHashSet();
         var (start, roamed) = (box.Transform.Position, 0f);
         duel.WoundTo(0.7f);
+        var built = ((List<CharacterAbility>)AbilitiesField.GetValue(duel.Enemy)!).Select(ability => ability.GetType());
+        var declared = EnemyNeeds.BuiltBy(duel.Enemy.GetType()).Where(part => part.IsAssignableTo(typeof(CharacterAbility)));
+        Assert.Equal(declared.ToHashSet(), built.ToHashSet());
 
         duel.Game.RunUntil(
             () =>

@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Some time after its state is entered, puts a pooled bomb on the brain's target.</summary>
+[Needs(typeof(AIActionSpawnBomb))]
 public sealed class AIActionSpawnBomb : AiAction
 {
     public SceneObject TemplatePool = null!;

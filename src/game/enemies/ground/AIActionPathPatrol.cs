@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Walks the figure along its path, and at each point waits and then jumps or drops as the point says.</summary>
+[Needs(typeof(CharacterHorizontalMovement))]
 public sealed class AIActionPathPatrol : AiAction
 {
     /// <summary>Seconds for which a drop ignores one-way platforms.</summary>

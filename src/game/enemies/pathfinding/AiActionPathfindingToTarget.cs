@@ -1,7 +1,8 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Flies the figure to the brain's target along a path that it asks for anew at intervals.</summary>
-public sealed class AiActionPathfindingToTarget : AiAction
+[Needs(typeof(CharacterFly))]
+public sealed class AiActionPathfindingToTarget : AiAction, ITemplateNeeds
 {
     private const float ArrivalDistance = 0.2f;
     private const float SecondsToWaitForTarget = 0.5f;
@@ -26,6 +27,9 @@ public sealed class AiActionPathfindingToTarget : AiAction
 
     /// <summary>How far waypoints keep from walls: half the figure's collider.</summary>
     public Vector2 PathfindingOffset { get; set; }
+
+    public IEnumerable<string> Unmet(IEnemy enemy) =>
+        EnemyNeeds.Unless(enemy is IPathfindingContainer, "a class that takes the level's path finder, for AiActionPathfindingToTarget");
 
     public override void Initialization()
     {

@@ -19,7 +19,7 @@ public sealed class DistanceTravelConfig
 /// Flies diagonally towards random points of the level, one step per point, and reports each step and each full cycle.
 /// Its initialisation makes the hero the brain's target, also when no state lists it.
 /// </summary>
-public sealed class AIDistanceTravelBasedFly : AiAction
+public sealed class AIDistanceTravelBasedFly : AiAction, ITemplateNeeds
 {
     private const float ArrivalDistance = 0.1f;
 
@@ -42,6 +42,15 @@ public sealed class AIDistanceTravelBasedFly : AiAction
         _config = config;
         Initialization();
     }
+
+    /// <summary>Only a brain that lists it flies with it; the others carry it for the target alone.</summary>
+    public IEnumerable<string> Unmet(IEnemy enemy) =>
+        Get<Brain>()?.States.Exists(state => state.Do.Contains(this)) == true
+            ? EnemyNeeds.Unless(
+                EnemyNeeds.BuiltBy(enemy.GetType()).Contains(typeof(CharacterFly))
+                    && ((enemy as IWanderer)?.Wandering ?? _config).TravelDist > 0,
+                "flight, and a TravelDist above 0")
+            : [];
 
     public override void Initialization()
     {

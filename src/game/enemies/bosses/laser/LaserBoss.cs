@@ -1,8 +1,21 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Fires a bouncing shot along a line that it shows first, while a curtain of beams sweeps the room.</summary>
+[Builds(typeof(CharacterBigLaser), typeof(CharacterHandleWeapon), typeof(CharacterFly))]
 public sealed class LaserBoss : Enemy<LaserBossConfig>, IBoss
 {
+    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    [
+        .. base.Unmet(enemy),
+        .. EnemyNeeds.Flight(this, CharacterConfig.FlyConfig),
+        .. EnemyNeeds.Gun(this, CharacterConfig.HandleWeaponConfigs),
+        .. EnemyNeeds.Component<AiActionBounceLineAim>(this),
+        .. EnemyNeeds.Unless(
+            CharacterConfig.BigLaserConfig is var curtain && curtain.MoveObstacleMask.Contains(Layers.IndexOf("Platforms"))
+                && curtain.NumberOfLines * curtain.DistanceBetweenLines < curtain.MoveRayLength,
+            "a curtain that turns at rock and is narrower than MoveRayLength"),
+    ];
+
     [Editable] private BlasterContainer _blaster = null!;
 
     protected override void InitializeAbilities()
