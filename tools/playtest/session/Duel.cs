@@ -35,10 +35,12 @@ public sealed class Duel : IDisposable
     /// <param name="kind">A template below <c>Enemies/</c> that some room of the campaign has, such as "Cinder/Golem".</param>
     /// <param name="map">Another room for an ordinary kind, which starts at the digit 1.</param>
     /// <param name="seed">For the game's dice.</param>
-    public Duel(string kind, string map = SmallRoom, long seed = 1)
+    /// <param name="speakers">What plays the sounds; by default nothing does.</param>
+    public Duel(string kind, string map = SmallRoom, long seed = 1, ISpeakers? speakers = null)
     {
         var chosen = Roster.Current.Kind(kind);
-        Game = GameSession.InLobby(options: new SessionOptions { Seed = seed, BeforeLaunch = () => Define(chosen, map) });
+        var options = new SessionOptions { Seed = seed, Speakers = speakers, BeforeLaunch = () => Define(chosen, map) };
+        Game = GameSession.InLobby(options: options);
         try
         {
             Game.StartBattle();
