@@ -22,6 +22,7 @@ public static class DuelVerb
             var enemy = Roster.Current.Kind(name);
             System.Console.WriteLine($"{enemy.Template} in {(enemy.IsBoss ? $"Levels/{enemy.Room}" : enemy.World)}, seed {given.GetValue(seed)}");
             using var duel = new Duel(name, seed: given.GetValue(seed), speakers: earpiece);
+            earpiece.TakeHeard();
             var log = new FightLog(duel, earpiece, System.Console.WriteLine);
             var (start, died) = (Time.Now, false);
             while (!died && Time.Now - start < given.GetValue(seconds))
