@@ -58,14 +58,14 @@ public abstract class Enemy<TConfig> : Character<EnemyModel, TConfig>, IEnemy, I
     }
 
     /// <summary>What every kind needs; a kind adds what it needs itself.</summary>
-    public virtual IEnumerable<string> Unmet(IEnemy enemy) =>
+    public virtual IEnumerable<string> Unmet() =>
     [
-        .. EnemyNeeds.Unless(
+        .. TemplateNeeds.Unless(
             Get<BoxShape>() is { IsTrigger: true } && Get<Body>() is { IsKinematic: true }, "a trigger box on a kinematic Body"),
-        .. EnemyNeeds.Unless(
+        .. TemplateNeeds.Unless(
             Get<DamageOnTouch>()?.TargetLayerMask.Contains(Layers.IndexOf("Player")) == true, "a DamageOnTouch aimed at the hero"),
-        .. EnemyNeeds.Component<Brain>(this),
-        .. EnemyNeeds.Component<SpriteView>(this),
+        .. TemplateNeeds.Component<Brain>(this),
+        .. TemplateNeeds.Component<SpriteView>(this),
     ];
 
     public override void Kill()

@@ -35,7 +35,7 @@ public sealed class EveryKindTests
         var (start, roamed) = (box.Transform.Position, 0f);
         duel.WoundTo(0.7f);
         var built = ((List<CharacterAbility>)AbilitiesField.GetValue(duel.Enemy)!).Select(ability => ability.GetType());
-        var declared = EnemyNeeds.BuiltBy(duel.Enemy.GetType()).Where(part => part.IsAssignableTo(typeof(CharacterAbility)));
+        var declared = TemplateNeeds.BuiltBy(duel.Enemy.GetType()).Where(part => part.IsAssignableTo(typeof(CharacterAbility)));
         Assert.Equal(declared.ToHashSet(), built.ToHashSet());
 
         duel.Game.RunUntil(

@@ -17,7 +17,7 @@ public sealed class NeedsTests
 
         var failure = Assert.Throws<PlaytestException>(game.StartBattle);
 
-        Assert.Contains("InvalidOperationException: FlyingMob5 needs a gravity of 0; AlwaysFlying.", failure.Message);
+        Assert.Contains("FlyingMob5 lacks what its parts need: FlyingMob needs a gravity of 0; FlyingMob needs AlwaysFlying.", failure.Message);
         game.TakeProblems();
     }
 

@@ -15,6 +15,8 @@ public sealed class AIActionSpawnBomb : AiAction
 
     public event Action? EventSceneObjectSpawned;
 
+    public override IEnumerable<string> Unmet() => [.. base.Unmet(), .. TemplateNeeds.Target(this)];
+
     public void InitializeBombDamage(int bombDamage) => _bombDamage = bombDamage;
 
     public void SetPool(TemplatePoolManager templatePoolManager) => _templatePoolManager = templatePoolManager;

@@ -4,15 +4,15 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterHandleWeapon), typeof(CharacterSticknessMovement))]
 public sealed class Gekkon : Enemy<GekkonConfig>
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Gun(this, CharacterConfig.HandleWeaponConfig),
-        .. EnemyNeeds.Weightless(this),
-        .. EnemyNeeds.Component<AiStickyWalking>(this),
-        .. EnemyNeeds.Unless(
+        .. base.Unmet(),
+        .. TemplateNeeds.Gun(this, CharacterConfig.HandleWeaponConfig),
+        .. TemplateNeeds.Weightless(this),
+        .. TemplateNeeds.Component<AiStickyWalking>(this),
+        .. TemplateNeeds.Unless(
             _hpBarCanvasContainer?.GetInChildren<ExternalHpBar>(includeInactive: true) is not null, "a canvas with an ExternalHpBar"),
-        .. EnemyNeeds.Unless(
+        .. TemplateNeeds.Unless(
             Get<BoxShape>()?.Size is { } box && box.X == box.Y && CharacterConfig.sticknessMovementConfig.Speed > 0
                 && Get<AIActionFaceTarget>() is null,
             "a square box, a speed and no AIActionFaceTarget"),

@@ -4,11 +4,11 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterFly), typeof(CharacterHandleWeapon))]
 public sealed class AOEBomber : Enemy<AOEBomberConfig>
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Flight(this, CharacterConfig.CharacterFlyConfig),
-        .. EnemyNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
+        .. base.Unmet(),
+        .. TemplateNeeds.Flight(this, CharacterConfig.CharacterFlyConfig),
+        .. TemplateNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
     ];
 
     protected override void InitializeAbilities()

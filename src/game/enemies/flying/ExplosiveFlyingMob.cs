@@ -3,10 +3,10 @@ namespace Velloran.Game.Enemies;
 /// <summary>A chaser that leaves a bomb where it dies.</summary>
 public sealed class ExplosiveFlyingMob : FlyingMob
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Unless(_explosionTemplate?.Get<Bomb>() is not null, "an explosion with a Bomb"),
+        .. base.Unmet(),
+        .. TemplateNeeds.Unless(_explosionTemplate?.Get<Bomb>() is not null, "an explosion with a Bomb"),
     ];
 
     private readonly List<SceneObject> _explosions = [];

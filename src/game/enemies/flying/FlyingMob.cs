@@ -4,10 +4,10 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterFly))]
 public class FlyingMob : Enemy<FlyingMobConfig>, IPathfindingContainer, IPoolableEnemy
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Flight(this, CharacterConfig.FlyConfig),
+        .. base.Unmet(),
+        .. TemplateNeeds.Flight(this, CharacterConfig.FlyConfig),
     ];
 
     /// <summary>The template whose pool the mob came from; none for a mob placed in a level.</summary>

@@ -6,12 +6,12 @@ public sealed class Golem : Enemy<GolemConfiguration>, IWanderer
 {
     public DistanceTravelConfig Wandering => CharacterConfig.DistanceTravelConfig;
 
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Flight(this, CharacterConfig.CharacterFlyConfig),
-        .. EnemyNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
-        .. EnemyNeeds.Component<AIDistanceTravelBasedFly>(this),
+        .. base.Unmet(),
+        .. TemplateNeeds.Flight(this, CharacterConfig.CharacterFlyConfig),
+        .. TemplateNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
+        .. TemplateNeeds.Component<AIDistanceTravelBasedFly>(this),
     ];
 
     protected override void InitializeAbilities()

@@ -6,13 +6,13 @@ public sealed class Wizard : Enemy<WizardConfiguration>, IWanderer
 {
     public DistanceTravelConfig Wandering => CharacterConfig.DistanceTravelConfig;
 
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Flight(this, CharacterConfig.CharacterFlyConfig),
-        .. EnemyNeeds.Component<AIDistanceTravelBasedFly>(this),
-        .. EnemyNeeds.VanishesAtOnce(this),
-        .. EnemyNeeds.Unless(Get<AIActionSpawnBomb>()?.TemplatePool?.Get<Bomb>() is not null, "an AIActionSpawnBomb with a bomb"),
+        .. base.Unmet(),
+        .. TemplateNeeds.Flight(this, CharacterConfig.CharacterFlyConfig),
+        .. TemplateNeeds.Component<AIDistanceTravelBasedFly>(this),
+        .. TemplateNeeds.VanishesAtOnce(this),
+        .. TemplateNeeds.Unless(Get<AIActionSpawnBomb>()?.TemplatePool?.Get<Bomb>() is not null, "an AIActionSpawnBomb with a bomb"),
     ];
 
     protected override void InitializeAbilities()

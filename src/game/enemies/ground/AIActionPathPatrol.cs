@@ -14,6 +14,8 @@ public sealed class AIActionPathPatrol : AiAction
     private Vector3 _initialScale;
     private float _currentTime;
 
+    public override IEnumerable<string> Unmet() => [.. base.Unmet(), .. TemplateNeeds.Component<DecisionBnPath>(this)];
+
     public override void Initialization()
     {
         base.Initialization();

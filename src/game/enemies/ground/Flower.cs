@@ -4,11 +4,11 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterHandleWeapon), typeof(CharacterAiming), typeof(CharacterTeleport))]
 public sealed class Flower : Enemy<FlowerConfig>
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Gun(this, CharacterConfig.HandleWeaponConfig),
-        .. EnemyNeeds.Unless(
+        .. base.Unmet(),
+        .. TemplateNeeds.Gun(this, CharacterConfig.HandleWeaponConfig),
+        .. TemplateNeeds.Unless(
             CharacterConfig.TeleportConfig is { Steps: > 0 } teleport && teleport.ObstacleLayerMask.Contains(Layers.IndexOf("Platforms")),
             "Steps above 0, and rock in its ObstacleLayerMask"),
     ];

@@ -4,10 +4,10 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterHandleWeapon), typeof(CharacterHorizontalMovement))]
 public sealed class SimplePatroller : Enemy<SimplePatrollerConfig>
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
+        .. base.Unmet(),
+        .. TemplateNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
     ];
 
     protected override void InitializeAbilities()

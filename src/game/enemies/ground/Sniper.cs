@@ -4,12 +4,12 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterHandleWeapon))]
 public sealed class Sniper : Enemy<SniperConfig>
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
-        .. EnemyNeeds.Component<AIActionLineAim>(this),
-        .. EnemyNeeds.OpeningDelay(this),
+        .. base.Unmet(),
+        .. TemplateNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
+        .. TemplateNeeds.Component<AIActionLineAim>(this),
+        .. TemplateNeeds.OpeningDelay(this),
     ];
 
     protected override void InitializeAbilities()

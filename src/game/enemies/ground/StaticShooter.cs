@@ -4,11 +4,11 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterHandleWeapon))]
 public sealed class StaticShooter : Enemy<StaticShooterConfig>
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
-        .. EnemyNeeds.OpeningDelay(this),
+        .. base.Unmet(),
+        .. TemplateNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
+        .. TemplateNeeds.OpeningDelay(this),
     ];
 
     protected override void InitializeAbilities()

@@ -4,10 +4,10 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterHandleWeapon), typeof(CharacterTeleport))]
 public sealed class Teleportator : Enemy<TeleportatorConfig>, ITileGridContainer
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Gun(this, CharacterConfig.HandleWeaponConfig),
+        .. base.Unmet(),
+        .. TemplateNeeds.Gun(this, CharacterConfig.HandleWeaponConfig),
     ];
 
     [Editable] private Transform? _weaponAttachment;

@@ -2,7 +2,7 @@ namespace Velloran.Game.Enemies;
 
 /// <summary>Flies the figure to the brain's target along a path that it asks for anew at intervals.</summary>
 [Needs(typeof(CharacterFly))]
-public sealed class AiActionPathfindingToTarget : AiAction, ITemplateNeeds
+public sealed class AiActionPathfindingToTarget : AiAction
 {
     private const float ArrivalDistance = 0.2f;
     private const float SecondsToWaitForTarget = 0.5f;
@@ -28,8 +28,8 @@ public sealed class AiActionPathfindingToTarget : AiAction, ITemplateNeeds
     /// <summary>How far waypoints keep from walls: half the figure's collider.</summary>
     public Vector2 PathfindingOffset { get; set; }
 
-    public IEnumerable<string> Unmet(IEnemy enemy) =>
-        EnemyNeeds.Unless(enemy is IPathfindingContainer, "a class that takes the level's path finder, for AiActionPathfindingToTarget");
+    public override IEnumerable<string> Unmet() =>
+        base.Unmet().Concat(TemplateNeeds.Target(this)).Concat(TemplateNeeds.Unless(Get<IPathfindingContainer>() is not null, "a class that takes the level's path finder"));
 
     public override void Initialization()
     {

@@ -6,12 +6,12 @@ public sealed class Bull : Enemy<BullConfig>, IWanderer
 {
     public DistanceTravelConfig Wandering => CharacterConfig.DistanceTravelConfig;
 
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Flight(this, CharacterConfig.FlyConfig, always: false),
-        .. EnemyNeeds.Component<AIDistanceTravelBasedFly>(this),
-        .. EnemyNeeds.Unless(
+        .. base.Unmet(),
+        .. TemplateNeeds.Flight(this, CharacterConfig.FlyConfig, always: false),
+        .. TemplateNeeds.Component<AIDistanceTravelBasedFly>(this),
+        .. TemplateNeeds.Unless(
             CharacterConfig.RamConfig is { Speed: > 0 } ram && ram.LayerMask.Contains(Layers.IndexOf("Platforms"))
                 && !ram.LayerMask.Contains(SceneObject.Layer),
             "a ram with a speed, which rock stops and its own layer does not"),

@@ -6,14 +6,14 @@ public sealed class Summoner : Enemy<SummonerConfiguration>, IEnemySpawner, IPat
 {
     public DistanceTravelConfig Wandering => CharacterConfig.DistanceTravelConfig;
 
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Flight(this, CharacterConfig.CharacterFlyConfig),
-        .. EnemyNeeds.Component<AIDistanceTravelBasedFly>(this),
-        .. EnemyNeeds.Component<AIDecisionCountObserver>(this),
-        .. EnemyNeeds.VanishesAtOnce(this),
-        .. EnemyNeeds.Unless(
+        .. base.Unmet(),
+        .. TemplateNeeds.Flight(this, CharacterConfig.CharacterFlyConfig),
+        .. TemplateNeeds.Component<AIDistanceTravelBasedFly>(this),
+        .. TemplateNeeds.Component<AIDecisionCountObserver>(this),
+        .. TemplateNeeds.VanishesAtOnce(this),
+        .. TemplateNeeds.Unless(
             Get<AIActionSpawnMob>()?.MobTemplate?.Get<IPoolableEnemy>() is not null, "an AIActionSpawnMob with a flying mob"),
     ];
 

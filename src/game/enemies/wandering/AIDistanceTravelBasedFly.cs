@@ -19,7 +19,7 @@ public sealed class DistanceTravelConfig
 /// Flies diagonally towards random points of the level, one step per point, and reports each step and each full cycle.
 /// Its initialisation makes the hero the brain's target, also when no state lists it.
 /// </summary>
-public sealed class AIDistanceTravelBasedFly : AiAction, ITemplateNeeds
+public sealed class AIDistanceTravelBasedFly : AiAction
 {
     private const float ArrivalDistance = 0.1f;
 
@@ -44,13 +44,13 @@ public sealed class AIDistanceTravelBasedFly : AiAction, ITemplateNeeds
     }
 
     /// <summary>Only a brain that lists it flies with it; the others carry it for the target alone.</summary>
-    public IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
         Get<Brain>()?.States.Exists(state => state.Do.Contains(this)) == true
-            ? EnemyNeeds.Unless(
-                EnemyNeeds.BuiltBy(enemy.GetType()).Contains(typeof(CharacterFly))
-                    && ((enemy as IWanderer)?.Wandering ?? _config).TravelDist > 0,
-                "flight, and a TravelDist above 0")
-            : [];
+            ? base.Unmet().Concat(TemplateNeeds.Unless(
+                TemplateNeeds.BuiltBy(Get<Character>()?.GetType()).Contains(typeof(CharacterFly))
+                    && (Get<IWanderer>()?.Wandering ?? _config).TravelDist > 0,
+                "flight, and a TravelDist above 0"))
+            : base.Unmet();
 
     public override void Initialization()
     {

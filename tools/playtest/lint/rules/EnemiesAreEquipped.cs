@@ -1,8 +1,8 @@
 namespace Velloran.Playtest;
 
 /// <summary>
-/// Each enemy has what its class, actions and decisions say that they need, without which it throws, falls or never stops; its
-/// shells cannot jump over their target, and the flyers' path finding has room to work.
+/// Each figure has what its class, actions and decisions say that they need, without which it throws, falls or never stops;
+/// enemy shells cannot jump over their target, and the flyers' path finding has room to work.
 /// </summary>
 public sealed class EnemiesAreEquipped : LintRule
 {
@@ -10,9 +10,10 @@ public sealed class EnemiesAreEquipped : LintRule
     private const float LongestShellStep = 0.4f;
 
     public override IEnumerable<string> Check(LoadedContent content) =>
-        (from found in content.Components<IEnemy>("Enemies/")
-         from need in EnemyNeeds.Unmet(found.Component)
-         select $"{found.Path}: needs {need}").Concat(Shots(content)).Concat(PathFinders(content));
+        (from found in content.Components<Character>()
+         where !found.Path.StartsWith("Levels/", StringComparison.Ordinal)
+         from need in TemplateNeeds.Unmet(found.Component.SceneObject)
+         select $"{found.Path}: {need}").Concat(Shots(content)).Concat(PathFinders(content));
 
     private static IEnumerable<string> Shots(LoadedContent content)
     {

@@ -4,12 +4,12 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterFly), typeof(CharacterHandleWeapon), typeof(CharacterFireTilesAbility))]
 public sealed class FlyingBoss : Enemy<FlyingBossConfig>, IBoss
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Flight(this, CharacterConfig.FlyConfig),
-        .. EnemyNeeds.Gun(this, CharacterConfig.HandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
-        .. EnemyNeeds.Unless(
+        .. base.Unmet(),
+        .. TemplateNeeds.Flight(this, CharacterConfig.FlyConfig),
+        .. TemplateNeeds.Gun(this, CharacterConfig.HandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
+        .. TemplateNeeds.Unless(
             _characterFireTilesAbilityConfig is { DurationDivider: > 0, Particle: not null }, "a fire, and a DurationDivider above 0"),
     ];
 

@@ -19,6 +19,8 @@ public sealed class AiActionBounceLineAim : AiAction, IAimAction
 
     public event Action? EventAimFail;
 
+    public override IEnumerable<string> Unmet() => [.. base.Unmet(), .. TemplateNeeds.Component<LineView>(this)];
+
     public void Set(BounceLineAimConfig config) => _aimConfig = config;
 
     public override void Initialization()

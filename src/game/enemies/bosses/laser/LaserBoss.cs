@@ -4,13 +4,13 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterBigLaser), typeof(CharacterHandleWeapon), typeof(CharacterFly))]
 public sealed class LaserBoss : Enemy<LaserBossConfig>, IBoss
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Flight(this, CharacterConfig.FlyConfig),
-        .. EnemyNeeds.Gun(this, CharacterConfig.HandleWeaponConfigs),
-        .. EnemyNeeds.Component<AiActionBounceLineAim>(this),
-        .. EnemyNeeds.Unless(
+        .. base.Unmet(),
+        .. TemplateNeeds.Flight(this, CharacterConfig.FlyConfig),
+        .. TemplateNeeds.Gun(this, CharacterConfig.HandleWeaponConfigs),
+        .. TemplateNeeds.Component<AiActionBounceLineAim>(this),
+        .. TemplateNeeds.Unless(
             CharacterConfig.BigLaserConfig is var curtain && curtain.MoveObstacleMask.Contains(Layers.IndexOf("Platforms"))
                 && curtain.NumberOfLines * curtain.DistanceBetweenLines < curtain.MoveRayLength,
             "a curtain that turns at rock and is narrower than MoveRayLength"),

@@ -4,11 +4,11 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterHandleWeapon), typeof(CharacterHorizontalMovement), typeof(CharacterJump))]
 public sealed class BossPlatformer : Enemy<BossPlatformerConfig>, IBoss
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs),
-        .. EnemyNeeds.Component<AIWalking>(this),
+        .. base.Unmet(),
+        .. TemplateNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs),
+        .. TemplateNeeds.Component<AIWalking>(this),
     ];
 
     [Editable] private Transform? _weaponAttachment;

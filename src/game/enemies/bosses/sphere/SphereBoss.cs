@@ -4,12 +4,12 @@ namespace Velloran.Game.Enemies;
 [Builds(typeof(CharacterSphereAttack))]
 public sealed class SphereBoss : Enemy<SphereBossConfig>, IBoss
 {
-    public override IEnumerable<string> Unmet(IEnemy enemy) =>
+    public override IEnumerable<string> Unmet() =>
     [
-        .. base.Unmet(enemy),
-        .. EnemyNeeds.Weightless(this),
-        .. EnemyNeeds.Component<AIDiagonalFly>(this),
-        .. EnemyNeeds.Unless(
+        .. base.Unmet(),
+        .. TemplateNeeds.Weightless(this),
+        .. TemplateNeeds.Component<AIDiagonalFly>(this),
+        .. TemplateNeeds.Unless(
             Get<BoxShape>()?.Size is { } box && CharacterConfig.DiagonalFlyConfig.RaycastRadius > MathF.Max(box.X, box.Y) / 2
                 && CharacterConfig.DiagonalFlyConfig.ObstacleLayerMask.Contains(Layers.IndexOf("Platforms")),
             "probes that see rock and reach beyond its box"),
