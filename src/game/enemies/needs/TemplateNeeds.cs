@@ -28,9 +28,17 @@ public static class TemplateNeeds
     /// <summary>What a class of figure builds and sets up; nothing for none.</summary>
     public static IReadOnlyList<Type> BuiltBy(Type? figureClass) => figureClass?.GetCustomAttribute<BuildsAttribute>()?.Parts ?? [];
 
-    /// <summary>Throws when the enemy lacks something; the loader calls it before it initialises an enemy.</summary>
+    /// <summary>
+    /// Throws when the enemy lacks something. The loader calls it before it initialises an enemy, and each kind is checked once:
+    /// its copies are alike.
+    /// </summary>
     public static void Require(IEnemy enemy)
     {
+        if (!RunState<CheckedKinds>.Current.Kinds.Add((enemy.GetType(), enemy.EnemyId)))
+        {
+            return;
+        }
+
         var unmet = Unmet(enemy.SceneObject).ToList();
         if (unmet.Count > 0)
         {
