@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Content;
 
 public sealed class TemplateTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Reflection;
 using System.Reflection.Emit;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Architecture;
 
 /// <summary>Which folders of the game's code use which, read from the compiled game: signatures, bodies and attributes.</summary>
 internal static class FolderReferences

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Content;
 
 /// <summary>Each row spoils one content file in a way that would crash or lock the game, and names what lint must say.</summary>
 public sealed class LintRuleTests

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Enemies;
 
 public sealed class EveryKindTests
 {
