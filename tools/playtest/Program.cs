@@ -11,6 +11,7 @@ return new RootCommand("Drives the real game: checks its content, plays it and t
 {
     LintVerb.Create(),
     CampaignVerb.Create(),
+    DuelVerb.Create(),
     MonkeyVerb.Create(),
     BenchVerb.Create(),
     ShotsVerb.Create(),

@@ -6,6 +6,9 @@ internal sealed class AssetLibrary
     private readonly OrderedDictionary<ContentFile, object> _loaded = [];
     private readonly Queue<LoadRequest> _requests = new();
 
+    /// <summary>The faults found so far in the file being built, which does not stop at the first.</summary>
+    private List<ContentException>? _faults;
+
     public AssetLibrary()
     {
         var options = EngineHost.Current.Options;
@@ -60,6 +63,13 @@ internal sealed class AssetLibrary
         }
     }
 
+    /// <summary>Keeps a fault of the file being built, so that its other faults are found too. False outside a build.</summary>
+    public bool Note(ContentException fault)
+    {
+        _faults?.Add(fault);
+        return _faults is not null;
+    }
+
     public LoadRequest Request(string path, Type type) => Enqueue(() => Load(path, type));
 
     public LoadRequest RequestRelease() => Enqueue(() =>
@@ -83,8 +93,23 @@ internal sealed class AssetLibrary
         return request;
     }
 
-    // An asset is listed before its fields are read, so that files may refer to each other.
     private object Build(ContentFile file)
+    {
+        var outer = _faults;
+        _faults = [];
+        try
+        {
+            var asset = BuildUnchecked(file);
+            return _faults is [] ? asset : throw new ContentException(_faults);
+        }
+        finally
+        {
+            _faults = outer;
+        }
+    }
+
+    // An asset is listed before its fields are read, so that files may refer to each other.
+    private object BuildUnchecked(ContentFile file)
     {
         var map = Inheritance.Resolve(file);
         if (map[Inheritance.AbstractKey] is not null)

@@ -30,6 +30,13 @@ public static class Assets
     /// <summary>Adds a file from memory, or replaces one that has not been loaded yet. The name includes the extension.</summary>
     public static void Define(string name, string text) => AssetLibrary.Current.Files.Add(name, () => text);
 
+    /// <summary>The path that a template or config file names in its own <c>extends</c>, if it names one.</summary>
+    public static string? BaseOf(string path) =>
+        AssetLibrary.Current.Files.Find(path) is { IsYaml: true } file
+        && ContentParser.Parse(file.Name, file.Read()) is ContentMap { } map && map["extends"] is { } reference
+            ? reference.AsText()
+            : null;
+
     /// <summary>Reads a node as a value of any editable type, for an <see cref="IContentValue{TSelf}"/> that holds records.</summary>
     public static T Read<T>(ContentNode node) => (T)new ValueReader(AssetLibrary.Current, null).Read(node, typeof(T))!;
 }

@@ -224,8 +224,7 @@ public sealed class VnApp : Behaviour
     {
         while (true)
         {
-            await Wait.Seconds(FrameRateReportSeconds);
-            token.ThrowIfCancellationRequested();
+            await Delay.Seconds(FrameRateReportSeconds, token);
             _analyticsModule?.LogAvgFps(_averageFps);
             _analyticsModule?.TryLogBadFps(_averageFps);
         }

@@ -11,7 +11,7 @@ public enum EnemyType
 /// The base of every enemy kind. It does nothing until a loader initialises it; then a kind builds its abilities and
 /// tunes the actions and decisions that its brain runs.
 /// </summary>
-public abstract class Enemy<TConfig> : Character<EnemyModel, TConfig>, IEnemy
+public abstract class Enemy<TConfig> : Character<EnemyModel, TConfig>, IEnemy, ITemplateNeeds
     where TConfig : CharacterConfiguration
 {
     private const string DefaultDeathSound = "sound:/GAME_PLAY/enemies/enemies_death";
@@ -56,6 +56,17 @@ public abstract class Enemy<TConfig> : Character<EnemyModel, TConfig>, IEnemy
         InitializeFeedbacks();
         _deathEvent.Load(string.IsNullOrEmpty(_deathEventPath) ? DefaultDeathSound : _deathEventPath);
     }
+
+    /// <summary>What every kind needs; a kind adds what it needs itself.</summary>
+    public virtual IEnumerable<string> Unmet() =>
+    [
+        .. TemplateNeeds.Unless(
+            Get<BoxShape>() is { IsTrigger: true } && Get<Body>() is { IsKinematic: true }, "a trigger box on a kinematic Body"),
+        .. TemplateNeeds.Unless(
+            Get<DamageOnTouch>()?.TargetLayerMask.Contains(Layers.IndexOf("Player")) == true, "a DamageOnTouch aimed at the hero"),
+        .. TemplateNeeds.Component<Brain>(this),
+        .. TemplateNeeds.Component<SpriteView>(this),
+    ];
 
     public override void Kill()
     {

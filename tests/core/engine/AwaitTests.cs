@@ -1,4 +1,4 @@
-namespace Velloran.Core.Tests;
+namespace Velloran.Core.Tests.Engine;
 
 public sealed class AwaitTests : CoreTest
 {

@@ -1,6 +1,6 @@
 using CoreAssert = Velloran.Core.Engine.Assertions.Assert;
 
-namespace Velloran.Core.Tests;
+namespace Velloran.Core.Tests.Engine;
 
 public sealed class DiagnosticsTests : CoreTest
 {

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Velloran.Core.Tests;
+namespace Velloran.Core.Tests.Plain;
 
 public sealed class DdMonitorTests
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Velloran.Core.Tests;
+namespace Velloran.Core.Tests.Plain;
 
 public sealed class UtilityTests
 {

@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Animation;
 
 public sealed class AnimatorTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Audio;
 
 public sealed class SoundInstanceTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Audio;
 
 public sealed class SoundMixerTests : IDisposable
 {

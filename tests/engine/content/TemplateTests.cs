@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Content;
 
 public sealed class TemplateTests : IDisposable
 {
@@ -68,6 +68,7 @@ public sealed class TemplateTests : IDisposable
         Assert.Equal((1f, 13), (derived.Transform.Find("Arm")!.LocalPosition.X, derived.Layer));
         Assert.Equal((3f, 2f), (derived.Require<Turret>().Tuning!.Range, derived.Require<Turret>().Tuning!.Speed));
         Assert.Equal(5, Assets.Load<Turret>("Kit/Base")!.Power);
+        Assert.Equal(("Kit/Base", null), (Assets.BaseOf($"Inline/{derived.Name}"), Assets.BaseOf("Kit/Shot")));
     }
 
     [Theory]
@@ -92,6 +93,24 @@ public sealed class TemplateTests : IDisposable
             Assert.Matches(@"^Kit/\w+\.yaml:2: ", error.Message);
             Assert.Contains(expected, error.Message);
         }
+    }
+
+    [Fact]
+    public void A_file_with_several_faults_names_every_one()
+    {
+        Assets.Define("Kit/Broken.yaml", """
+            positon: [0, 0]
+            components:
+              Turet: {}
+              Turret: { _powr: 1, _shot: Kit/Shoot }
+            children:
+              Arm: { components: { Turret: { _power: 1.5 } } }
+            """);
+
+        var error = Assert.Throws<ContentException>(() => Assets.Load<SceneObject>("Kit/Broken"));
+
+        Assert.Equal(["1", "3", "4", "4", "6"], error.Problems.Select(problem => problem.Split(':')[1]));
+        Assert.Equal(error.Problems, error.Message.Split('\n'));
     }
 
     private sealed class Turret : Behaviour

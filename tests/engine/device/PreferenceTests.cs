@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Device;
 
 public sealed class PreferenceTests : IDisposable
 {

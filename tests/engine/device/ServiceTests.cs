@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Device;
 
 public sealed class ServiceTests
 {

@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Drawing;
 
 /// <summary>
 /// A quad as it reaches the GPU: its box in pixels from the screen's centre, its first colour as ABGR, its first corner's share

@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Drawing;
 
 /// <summary>When particles are emitted, and where they go.</summary>
 public sealed class ParticleEmitterTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Drawing;
 
 /// <summary>What a scene puts on the draw list. The camera shows a unit as 100 pixels, and "fx/pixel" is a unit square.</summary>
 public sealed class StageTests : IDisposable

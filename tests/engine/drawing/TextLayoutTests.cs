@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Drawing;
 
 /// <summary>Measuring and breaking text, without a window.</summary>
 public sealed class TextLayoutTests

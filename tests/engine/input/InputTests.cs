@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Input;
 
 public sealed class InputTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Physics;
 
 public sealed class ProbeTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Routines;
 
 public sealed class RoutineTests : IDisposable
 {

@@ -1,4 +1,7 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Scene;
+
+// Hidden by a folder's namespace of these tests.
+using Scene = Velloran.Engine.Scene;
 
 public sealed class LifecycleTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Scene;
 
 /// <summary>Writes its callbacks to a journal that lasts for the run, and can act on one of them.</summary>
 public class Recorder : Behaviour

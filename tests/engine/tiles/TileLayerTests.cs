@@ -1,4 +1,4 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Tiles;
 
 public sealed class TileLayerTests : IDisposable
 {

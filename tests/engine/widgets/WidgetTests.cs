@@ -1,4 +1,7 @@
-namespace Velloran.Engine.Tests;
+namespace Velloran.Engine.Tests.Widgets;
+
+// Hidden by a folder's namespace of these tests.
+using Content = Velloran.Engine.Content;
 
 public sealed class WidgetTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.App;
 
 /// <summary>What analytics hears of a battle that is really played.</summary>
 public sealed class BattleAnalyticsTests

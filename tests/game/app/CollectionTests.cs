@@ -1,6 +1,6 @@
 using System.Collections.ObjectModel;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.App;
 
 public sealed class CollectionTests : IDisposable
 {

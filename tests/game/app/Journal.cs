@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.App;
 
 /// <summary>Reads back what analytics has sent, as lines like "soft_income source=shop value=5" and "user_level=2".</summary>
 public static class Journal

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.App;
 
 public sealed class StartUpTests
 {

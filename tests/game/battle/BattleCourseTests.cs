@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle;
 
 /// <summary>From room to room: what opens a portal, and the ability choices on the way.</summary>
 public sealed class BattleCourseTests

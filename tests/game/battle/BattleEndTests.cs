@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle;
 
 /// <summary>The ways out of a battle: what each books, and what it leaves behind.</summary>
 public sealed class BattleEndTests

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle;
 
 /// <summary>The moves of a battle, as the tests of its course make them.</summary>
 internal static class BattleMoves

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle;
 
 /// <summary>Closing the window in the middle of a run, and launching again.</summary>
 public sealed class ContinueTests

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle;
 
 /// <summary>The experience bar, with a level at every 100 points.</summary>
 public sealed class ExperienceBarTests

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle;
 
 /// <summary>The small level objects that no room of the game uses yet.</summary>
 public sealed class LevelKitTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle;
 
 /// <summary>
 /// Describes a small first world with round figures, for the real game to play instead of its own. Enemies live in a sealed

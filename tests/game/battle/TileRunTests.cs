@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle;
 
 /// <summary>How painted cells become runs.</summary>
 public sealed class TileRunTests : IDisposable

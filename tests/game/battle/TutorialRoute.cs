@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle;
 
 /// <summary>Steers through the tutorial room as a beginner would: up the open middle, to the height of whatever is next.</summary>
 internal static class TutorialRoute

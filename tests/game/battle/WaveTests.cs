@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle;
 
 /// <summary>When waves come, and when a wave room counts as cleared.</summary>
 public sealed class WaveTests

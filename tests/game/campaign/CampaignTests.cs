@@ -1,4 +1,7 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Campaign;
+
+// Hidden by a folder's namespace of these tests.
+using Campaign = Velloran.Playtest.Campaign;
 
 /// <summary>The whole game as the bot and the monkey play it, on the shipped rooms and tables.</summary>
 public sealed class CampaignTests(ITestOutputHelper output)

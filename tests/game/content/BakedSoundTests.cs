@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Content;
 
 /// <summary>Measures the sounds as the build baked them. Levels are in decibels below full scale.</summary>
 public sealed class BakedSoundTests : IDisposable

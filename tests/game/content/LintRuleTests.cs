@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Content;
 
 /// <summary>Each row spoils one content file in a way that would crash or lock the game, and names what lint must say.</summary>
 public sealed class LintRuleTests
@@ -29,6 +29,9 @@ public sealed class LintRuleTests
     [InlineData(typeof(TutorialRule), Tutorial, "_id: Portal", "_messageDelay: 1", "before the portal is open")]
     [InlineData(typeof(TutorialRule), Tutorial, "Enemies/TutorialPatroller", "Enemies/BossPlatformer", "brings a level-up")]
     [InlineData(typeof(EnemiesHaveRows), "Balance/MobDef.json", "\"Patroller2\"", "\"Other\"", "needs a row")]
+    [InlineData(typeof(EnemiesHaveRows), "Enemies/Cinder/Golem.yaml", "Golem3", "Golem", "Enemies/Golem: shares the row 'Golem' with Enemies/Cinder/Golem")]
+    [InlineData(typeof(EnemiesHaveRows), "Enemies/Cinder/Golem.yaml", "Golem3", "Golem", "the row 'Golem3' belongs to no template")]
+    [InlineData(typeof(CampaignShowsEverything), "Rooms/Cinder.yaml", "Cinder/StaticShooter", "StaticShooter", "Enemies/Cinder/StaticShooter, which no room")]
     [InlineData(typeof(HazardsAreSound), "Rooms/Hazards/Stalactites.yaml", "FullTile:", "#", "a FullTile")]
     [InlineData(typeof(HazardsAreSound), "Rooms/Hazards/Fire.yaml", "FireParticleTemplate:", "#", "a flame")]
     [InlineData(typeof(HazardsAreSound), "Rooms/Base.yaml", "Rooms/Hazards/StalactiteTile", "{}", "a StalactiteTile in every")]
@@ -55,9 +58,6 @@ public sealed class LintRuleTests
 
     [Theory]
     [InlineData("Golem", "Then: Shoot", "Then: Shot", "there is no state 'Shot'")]
-    [InlineData("Sniper", "  AIDistanceTravelBasedFly: {}", "", "AIActionLineAim needs a target")]
-    [InlineData("Wizard", "StateName: Cast", "StateName: Spell", "needs the animator state 'Spell'")]
-    [InlineData("LaserBoss", "AIDecisionAimed", "AIDecisionAimFailed", "needs an AIActionLineAim to watch")]
     [InlineData("Flower", "_transitionStatus: Stopped", "_transitionStatus: Active", "only when its teleport has Stopped")]
     [InlineData("Bull", "If: AiDecisionRam", "If: \"AIDecisionTimeInState#stun\"", "must end only on AiDecisionRam")]
     [InlineData("FlyingMob", "Do: [AIActionKnockback], ", "", "no brain uses AIActionKnockback")]
@@ -65,15 +65,18 @@ public sealed class LintRuleTests
         AssertFound($"Enemies/{file}.yaml", text, change, complaint, typeof(BrainsAreSound));
 
     [Theory]
-    [InlineData("FlyingBase", "Gravity: 0", "Gravity: -9", "Golem: needs a gravity of 0")]
+    [InlineData("Sniper", "  AIDistanceTravelBasedFly: {}", "", "Sniper: AIActionLineAim needs a target")]
+    [InlineData("Wizard", "StateName: Cast", "StateName: Spell", "AIActionSpawnBomb needs the animator state 'Spell'")]
+    [InlineData("LaserBoss", "AIDecisionAimed", "AIDecisionAimFailed", "AIDecisionAimFailed needs an AIActionLineAim to watch")]
+    [InlineData("FlyingBase", "Gravity: 0", "Gravity: -9", "Golem: Golem needs a gravity of 0")]
     [InlineData("FlyingMob", "AlwaysFlying: true", "AlwaysFlying: false", "needs AlwaysFlying")]
     [InlineData("AoeBomber", "TravelDist: 1.8", "TravelDist: 0", "TravelDist above 0")]
     [InlineData("StaticShooter", "Label: DelayBeforeTheActions", "Label: Delay", "a timer labelled")]
-    [InlineData("Guns/Bloom", "ProjectileTemplate: Enemies/Shots/Pollen", "", "Flower: needs a ProjectileWeapon with a shot")]
+    [InlineData("Guns/Bloom", "ProjectileTemplate: Enemies/Shots/Pollen", "", "Flower: Flower needs a ProjectileWeapon with a shot")]
     [InlineData("Bull", "LayerMask: [Platforms]", "LayerMask: []", "which rock stops")]
     [InlineData("SphereBoss", "  AIDiagonalFly: {}", "", "the component AIDiagonalFly")]
     [InlineData("LaserBoss", "NumberOfLines: 3", "NumberOfLines: 30", "narrower than MoveRayLength")]
-    [InlineData("Golem", "  Brain:", "  AiActionRam: {}\n  Brain:", "the ability behind AiActionRam")]
+    [InlineData("Golem", "  Brain:", "  AiActionRam: {}\n  Brain:", "AiActionRam needs a class that builds CharacterRam")]
     [InlineData("Gekkon", "Enemies/CrawlerBar", "Enemies/Bar", "a canvas with an ExternalHpBar")]
     [InlineData("ExplosiveFlyingMob", "Enemies/Shots/Core", "Enemies/Shots/Seed", "an explosion with a Bomb")]
     [InlineData("Shots/Shell", "Speed: 135", "Speed: 2000", "jump over its target")]
@@ -97,10 +100,11 @@ public sealed class LintRuleTests
     [InlineData("Balance/EvasionDef.json", "\"AbilityType\"", "\"Ability\"", "Balance/EvasionDef: every row needs")]
     [InlineData("Balance/WeaponDef.json", "true", "false", "DefaultWeaponId must name a weapon with AddOnStart")]
     [InlineData("Balance/EnergyPackDef.json", "energy_cell", "battery", "EnergyPackConfigs: no entry for battery")]
+    [InlineData("Balance/MobDef.json", "\"Health\": 350", "\"Helth\": 350", "row 3 (MobKey StaticShooter): unknown member 'Helth'; did you mean 'Health'?")]
     [InlineData("Screens/Lobby/Tab.yaml", "_buttonName: ./Name", "_buttonName: ./Button/Name", "must hold no other part")]
     [InlineData("Screens/Lobby/StatsPage.yaml", ", ./Cards/9]", "]", "one row for each spec")]
     public void A_broken_table_or_lobby_is_found(string file, string text, string change, string complaint) =>
-        AssertFound(file, text, change, complaint, typeof(BalanceRule), typeof(LobbyConfigsRule), typeof(LobbyLayoutRule));
+        AssertFound(file, text, change, complaint, typeof(BalanceRule), typeof(BalanceIsSpelt), typeof(LobbyConfigsRule), typeof(LobbyLayoutRule));
 
     private static void AssertFound(string file, string text, string change, string complaint, params Type[] rules)
     {

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Enemies;
 
 public sealed class AttackTests
 {
@@ -64,7 +64,7 @@ public sealed class AttackTests
     [Fact]
     public void A_summoner_keeps_three_bats_and_replaces_the_fallen_with_live_ones()
     {
-        using var duel = new Duel("Summoner");
+        using var duel = new Duel("Observatory/Summoner");
 
         for (var round = 0; round < 2; round++)
         {
@@ -79,7 +79,7 @@ public sealed class AttackTests
     [Fact]
     public void A_summoner_that_is_removed_takes_its_bats_along_and_none_counts_as_a_kill()
     {
-        using var duel = new Duel("Summoner");
+        using var duel = new Duel("Observatory/Summoner");
         var (bat, kills) = (duel.Game.WaitFor<FlyingMob>(seconds: 20), 0);
         bat.EventDeath += _ => kills++;
 

@@ -1,28 +1,27 @@
-namespace Velloran.Game.Tests;
+using System.Reflection;
+
+namespace Velloran.Game.Tests.Enemies;
 
 public sealed class EveryKindTests
 {
     private const float Patience = 90;
 
-    public static TheoryData<string> Kinds => [.. Duel.Kinds];
+    private static readonly FieldInfo AbilitiesField =
+        typeof(Character).GetField("_characterAbilities", BindingFlags.NonPublic | BindingFlags.Instance)!;
 
-    /// <summary>The tougher and quicker versions that the later worlds have of the kinds before them.</summary>
+    /// <summary>The first template of each class that the campaign meets.</summary>
+    public static TheoryData<string> Kinds => [.. Roster.Current.FirstOfEachClass.Select(kind => kind.Name)];
+
+    /// <summary>The other templates that the campaign has, such as the tougher and quicker versions of the later worlds.</summary>
     public static TheoryData<string> Variants =>
-    [
-        .. from world in (string[])["Shiverglass", "Cinder", "Observatory"]
-        from file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "Enemies", world)).Order()
-        select $"{world}/{Path.GetFileNameWithoutExtension(file)}",
-    ];
+        [.. Roster.Current.Kinds.Except(Roster.Current.FirstOfEachClass).Select(kind => kind.Name)];
 
     [Fact]
-    public void The_tables_cover_every_class_of_enemy()
+    public void The_campaign_meets_every_class_of_enemy()
     {
-        using var engine = TestRoom.NewEngine();
-
-        var covered = Duel.Kinds.Select(kind => Assets.Load<SceneObject>($"Enemies/{kind}")!.Require<IEnemy>().GetType());
         var classes = typeof(IEnemy).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IEnemy)) && !type.IsAbstract);
 
-        Assert.Equal(classes.ToHashSet(), covered.ToHashSet());
+        Assert.Equal(classes.ToHashSet(), Roster.Current.Kinds.Select(kind => kind.Class).ToHashSet());
     }
 
     [Theory]
@@ -35,6 +34,9 @@ public sealed class EveryKindTests
         var unseen = duel.Brain.States.Select(state => state.Name).ToHashSet();
         var (start, roamed) = (box.Transform.Position, 0f);
         duel.WoundTo(0.7f);
+        var built = ((List<CharacterAbility>)AbilitiesField.GetValue(duel.Enemy)!).Select(ability => ability.GetType());
+        var declared = TemplateNeeds.BuiltBy(duel.Enemy.GetType()).Where(part => part.IsAssignableTo(typeof(CharacterAbility)));
+        Assert.Equal(declared.ToHashSet(), built.ToHashSet());
 
         duel.Game.RunUntil(
             () =>

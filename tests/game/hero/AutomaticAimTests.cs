@@ -1,4 +1,7 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero;
+
+// Hidden by a folder's namespace of these tests.
+using Enemies = Velloran.Game.Enemies;
 
 public sealed class AutomaticAimTests
 {

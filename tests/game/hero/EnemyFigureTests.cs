@@ -1,6 +1,6 @@
 using static Velloran.Game.Hero.CharacterStates;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero;
 
 /// <summary>The parts of the character core that only enemies use.</summary>
 public sealed class EnemyFigureTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero;
 
 /// <summary>The rooms that the hero's tests play in.</summary>
 internal static class HeroMaps

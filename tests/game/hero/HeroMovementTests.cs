@@ -1,7 +1,7 @@
 using static Velloran.Game.Hero.CharacterStates;
-using static Velloran.Game.Tests.HeroMaps;
+using static Velloran.Game.Tests.Hero.HeroMaps;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero;
 
 public sealed class HeroMovementTests
 {

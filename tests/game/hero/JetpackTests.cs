@@ -1,7 +1,10 @@
 using static Velloran.Game.Hero.CharacterStates;
-using static Velloran.Game.Tests.HeroMaps;
+using static Velloran.Game.Tests.Hero.HeroMaps;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero;
+
+// Hidden by a folder's namespace of these tests.
+using Hero = Velloran.Game.Hero;
 
 public sealed class JetpackTests : IDisposable
 {

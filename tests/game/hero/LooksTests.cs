@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero;
 
 /// <summary>The small looks that content can put on a figure.</summary>
 public sealed class LooksTests : IDisposable

@@ -1,6 +1,9 @@
-using static Velloran.Game.Tests.HeroMaps;
+using static Velloran.Game.Tests.Hero.HeroMaps;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero;
+
+// Hidden by a folder's namespace of these tests.
+using Hero = Velloran.Game.Hero;
 
 public sealed class OtherControlsTests
 {

@@ -1,6 +1,6 @@
-using static Velloran.Game.Tests.HeroMaps;
+using static Velloran.Game.Tests.Hero.HeroMaps;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero;
 
 public sealed class SteeringTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Meta;
 
 public sealed class EnergyTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Meta;
 
 public sealed class LobbyLeakTests
 {

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Meta;
 
 /// <summary>What the lobby's tests do and read again and again.</summary>
 public static class LobbySteps

@@ -1,4 +1,7 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Meta;
+
+// Hidden by a folder's namespace of these tests.
+using Meta = Velloran.Game.Meta;
 
 /// <summary>
 /// The balance, the save and the meta services without a scene. Tables whose figures the tests rely on are replaced by small ones.

@@ -2,7 +2,7 @@ using Velloran.Game.Services.Developer;
 using static Velloran.Playtest.DeveloperDesk;
 using Console = Velloran.Game.Services.Developer.Console;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Services;
 
 public sealed class DeveloperToolTests : IDisposable
 {

@@ -1,6 +1,10 @@
 using System.Text.Json;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Support;
+
+// Hidden by a folder's namespace of these tests.
+using Battle = Velloran.Game.Battle;
+using Hero = Velloran.Game.Hero;
 
 /// <summary>
 /// The real hero in a real room built from a map, on a fresh profile, without the lobby, the screens or the camera.

@@ -1,4 +1,8 @@
-namespace Velloran.Platformer.Tests;
+namespace Velloran.Platformer.Tests.Brain;
+
+// Hidden by a folder's namespace of these tests.
+using Brain = Velloran.Platformer.Brain;
+using Time = Velloran.Engine.Time;
 
 public sealed class BrainTests : IDisposable
 {

@@ -1,4 +1,7 @@
-namespace Velloran.Platformer.Tests;
+namespace Velloran.Platformer.Tests.Feedbacks;
+
+// Hidden by a folder's namespace of these tests.
+using Time = Velloran.Engine.Time;
 
 public sealed class FeedbackTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Velloran.Platformer.Tests;
+namespace Velloran.Platformer.Tests.States;
 
 public sealed class BnStateMachineTests
 {

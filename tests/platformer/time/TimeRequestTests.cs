@@ -1,4 +1,7 @@
-namespace Velloran.Platformer.Tests;
+namespace Velloran.Platformer.Tests.Time;
+
+// Hidden by a folder's namespace of these tests.
+using Time = Velloran.Engine.Time;
 
 public sealed class TimeRequestTests : IDisposable
 {

@@ -44,6 +44,9 @@ internal sealed class HeavyFight : IDisposable
     public HeavyFight(bool tenfold = false, string weapon = "blaster")
     {
         _map = tenfold ? Lay(across: 3, storeys: 10) : Lay(across: 1, storeys: 3);
+
+        // Read before the battle, which would otherwise hold every room of the campaign.
+        var roster = Roster.Current;
         Game = GameSession.InBattle(Veterans.Of(4, weapon) with { WorldsPassed = 0 }, new SessionOptions { BeforeLaunch = DefineRoom });
         _hero = Game.WaitFor(() => Game.Hero, "the hero");
         _level = Game.WaitFor<LevelManager>();
@@ -56,7 +59,7 @@ internal sealed class HeavyFight : IDisposable
 
         _hero.HealthModel!.MaximumHealth = _boss.HealthModel!.MaximumHealth = SturdyHealth;
         _loader = CreateLoader();
-        _kinds = [.. Duel.Kinds.Select(StrongestOf).Where(kind => kind.Get<IBoss>() is null)];
+        _kinds = [.. ToughestOfEachClass(roster)];
         for (var i = 0; i < EnemiesInOneRoom * (tenfold ? 10 : 1); i++)
         {
             _fallen.Enqueue(_kinds[i % _kinds.Count]);
@@ -82,8 +85,11 @@ internal sealed class HeavyFight : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static SceneObject StrongestOf(string kind) =>
-        Assets.Load<SceneObject>($"Enemies/Observatory/{kind}") ?? Assets.Load<SceneObject>($"Enemies/{kind}")!;
+    private static IEnumerable<SceneObject> ToughestOfEachClass(Roster roster) =>
+        from kind in roster.Kinds
+        where !kind.IsBoss
+        group kind by kind.Class into kinds
+        select Assets.Load<SceneObject>(kinds.MaxBy(kind => kind.Health)!.Template)!;
 
     private string[] Lay(int across, int storeys)
     {

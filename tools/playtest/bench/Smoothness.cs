@@ -14,20 +14,17 @@ namespace Velloran.Playtest;
 /// <param name="WorstMixMs">The longest that the sound device waited for a buffer, which lasts <see cref="Hearing.BufferMs"/>.</param>
 internal sealed record Smoothness(double Fps, double MsP99, double WorstMsInPlay, double WorstMsWithBoss, double WorstMs, double WorstMixMs)
 {
-    private const int Worlds = 4;
     private const float SecondsInEachWorld = 30;
     private const float SecondsWithEachBoss = 20;
     private const double HitchMs = 33;
-
-    /// <summary>In the order of the worlds; each boss has the tenth room.</summary>
-    private static readonly string[] BossRooms = ["Mosslight10A", "Shiverglass10A", "Cinder10A", "Observatory10A"];
 
     public static Smoothness Measure()
     {
         using var window = new BenchWindow();
         using var hearing = new Hearing();
         var frames = new List<Frame>();
-        for (var world = 1; world <= Worlds; world++)
+        var worlds = Roster.Current.Worlds;
+        for (var world = 1; world <= worlds.Count; world++)
         {
             using (var game = GameSession.InLobby(Veterans.Of(world), new SessionOptions { Speakers = hearing.Mixer }))
             {
@@ -36,7 +33,7 @@ internal sealed record Smoothness(double Fps, double MsP99, double WorstMsInPlay
                 new Bot(game, world).PlayBattle(until: () => Time.Real > SecondsInEachWorld);
             }
 
-            var room = BossRooms[world - 1];
+            var room = worlds[world - 1].BossRoom;
             var options = new SessionOptions { Speakers = hearing.Mixer, BeforeLaunch = () => RoomTrial.MakeOnlyLevel(room) };
             using (var game = GameSession.InBattle(Veterans.Of(world) with { WorldsPassed = 0 }, options))
             {

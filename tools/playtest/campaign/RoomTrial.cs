@@ -8,8 +8,6 @@ public sealed record RoomTrial(string Layout, int Seed)
     private const string LevelTable = "Balance/LevelDef.json";
     private const float AbilitiesPerLevel = 0.7f;
 
-    private static readonly string[] WorldNames = ["Mosslight", "Shiverglass", "Cinder", "Observatory"];
-
     private static readonly BonusAbilityType[] UsualBuild =
     [
         BonusAbilityType.AttackBonus, BonusAbilityType.HealthBonus, BonusAbilityType.SpeedDelayBonus,
@@ -17,7 +15,7 @@ public sealed record RoomTrial(string Layout, int Seed)
         BonusAbilityType.PlayerCompanion, BonusAbilityType.Evasion,
     ];
 
-    /// <summary>Whose upgrades the hero has, from 1; by default those of the world that the layout is named after.</summary>
+    /// <summary>Whose upgrades the hero has, from 1; by default those of the world whose levels list the layout.</summary>
     public int? World { get; init; }
 
     public string? Weapon { get; init; }
@@ -33,7 +31,8 @@ public sealed record RoomTrial(string Layout, int Seed)
     /// <summary>Throws when the bot stalls or the game logs an error.</summary>
     public RoomLog Play()
     {
-        var world = World ?? Math.Max(0, Array.FindIndex(WorldNames, Layout.StartsWith)) + 1;
+        var worlds = Roster.Current.Worlds;
+        var world = World ?? Math.Max(0, worlds.ToList().FindIndex(world => world.Layouts.Contains(Layout))) + 1;
         var profile = Veterans.Of(world, Weapon) with { WorldsPassed = 0 };
         using var game = GameSession.InBattle(profile, new SessionOptions { Seed = Seed, BeforeLaunch = () => MakeOnlyLevel(Layout) });
 

@@ -17,7 +17,7 @@ public sealed class LoadedContent
             }
             catch (ContentException broken)
             {
-                _loadErrors.Add(broken.Message);
+                _loadErrors.AddRange(broken.Problems);
             }
         }
     }
@@ -31,6 +31,9 @@ public sealed class LoadedContent
     public IEnumerable<(string Path, T Asset)> All<T>(string folder = "") =>
         _assets.Where(entry => entry.Value is T && entry.Key.StartsWith(folder, StringComparison.Ordinal))
             .Select(entry => (entry.Key, (T)entry.Value));
+
+    /// <summary>A template by its path; null for one that is broken, abstract or no template.</summary>
+    public SceneObject? Template(string path) => _assets.GetValueOrDefault(path) as SceneObject;
 
     /// <summary>The components of a type anywhere in the templates of a folder.</summary>
     public IEnumerable<(string Path, T Component)> Components<T>(string folder = "")

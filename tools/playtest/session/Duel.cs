@@ -32,20 +32,15 @@ public sealed class Duel : IDisposable
         ####################
         """;
 
-    private static readonly (string World, string[] Mobs, string Boss)[] Worlds =
-    [
-        ("Mosslight", ["Patroller", "StaticShooter", "FlyingMob", "Flower"], "BossPlatformer"),
-        ("Shiverglass", ["Sniper", "Gekkon", "Golem"], "SphereBoss"),
-        ("Cinder", ["ExplosiveFlyingMob", "AoeBomber", "Bull"], "FlyingBoss"),
-        ("Observatory", ["Teleportator", "Wizard", "Summoner"], "LaserBoss"),
-    ];
-
-    /// <param name="kind">One of <see cref="Kinds"/>, or a later world's variant of one, such as "Cinder/Golem".</param>
+    /// <param name="kind">A template below <c>Enemies/</c> that some room of the campaign has, such as "Cinder/Golem".</param>
     /// <param name="map">Another room for an ordinary kind, which starts at the digit 1.</param>
     /// <param name="seed">For the game's dice.</param>
-    public Duel(string kind, string map = SmallRoom, long seed = 1)
+    /// <param name="speakers">What plays the sounds; by default nothing does.</param>
+    public Duel(string kind, string map = SmallRoom, long seed = 1, ISpeakers? speakers = null)
     {
-        Game = GameSession.InLobby(options: new SessionOptions { Seed = seed, BeforeLaunch = () => Define(kind, map) });
+        var chosen = Roster.Current.Kind(kind);
+        var options = new SessionOptions { Seed = seed, Speakers = speakers, BeforeLaunch = () => Define(chosen, map) };
+        Game = GameSession.InLobby(options: options);
         try
         {
             Game.StartBattle();
@@ -62,9 +57,6 @@ public sealed class Duel : IDisposable
             throw;
         }
     }
-
-    /// <summary>Every kind of enemy, by the name of its template.</summary>
-    public static IEnumerable<string> Kinds => Worlds.SelectMany(world => world.Mobs.Append(world.Boss));
 
     public GameSession Game { get; }
 
@@ -97,18 +89,15 @@ public sealed class Duel : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static void Define(string kind, string map)
+    private static void Define(EnemyKind kind, string map)
     {
-        var (world, _, boss) = Worlds.Single(world =>
-            world.Boss == kind || world.Mobs.Contains(kind) || kind.StartsWith($"{world.World}/", StringComparison.Ordinal));
-        var isWave = Assets.Load<SceneObject>($"Enemies/{kind}")!.Get<IEnemySpawner>() is not null;
-        Assets.Define("Levels/Duel.yaml", kind == boss ? $"extends: Levels/{world}10A" : $$"""
-            extends: Rooms/{{world}}
+        Assets.Define("Levels/Duel.yaml", kind.IsBoss ? $"extends: Levels/{kind.Room}" : $$"""
+            extends: {{kind.World}}
             room:
-              legend: { E: { Enemy: Enemies/{{kind}} } }
-              map: {{JsonSerializer.Serialize((isWave ? map : map.Replace('1', 'E')).ReplaceLineEndings("\n"))}}
-              {{(isWave ? $"kind: Wave\n  waves: [{{ 1: E }}]" : "kind: Placed")}}
+              legend: { E: { Enemy: {{kind.Template}} } }
+              map: {{JsonSerializer.Serialize((kind.IsSpawner ? map : map.Replace('1', 'E')).ReplaceLineEndings("\n"))}}
+              {{(kind.IsSpawner ? $"kind: Wave\n  waves: [{{ 1: E }}]" : "kind: Placed")}}
             """);
-        Arena.RepeatRoom("Duel", kind == boss ? LevelRule.Boss : isWave ? LevelRule.Wave : LevelRule.Default);
+        Arena.RepeatRoom("Duel", kind.IsBoss ? LevelRule.Boss : kind.IsSpawner ? LevelRule.Wave : LevelRule.Default);
     }
 }

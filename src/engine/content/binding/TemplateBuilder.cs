@@ -9,7 +9,14 @@ internal sealed class TemplateBuilder(AssetLibrary library)
 
     public SceneObject BuildTree(string name, ContentMap map, Transform? parent = null)
     {
-        map.AllowOnly("name", "tag", "layer", "active", "position", "angle", "rotation", "scale", "components", "children");
+        try
+        {
+            map.AllowOnly("name", "tag", "layer", "active", "position", "angle", "rotation", "scale", "components", "children");
+        }
+        catch (ContentException fault) when (library.Note(fault))
+        {
+            // The unknown key is ignored while the rest is read for its faults.
+        }
 
         // A child is named by its key, whatever it extends.
         var built = new SceneObject(parent is null ? map["name"]?.AsText() ?? name : name, isTemplate: true)
@@ -23,10 +30,17 @@ internal sealed class TemplateBuilder(AssetLibrary library)
 
         foreach (var (key, fields) in Entries(map["components"]))
         {
-            var type = library.Types.Find(fields.AsMap()["type"]?.AsText() ?? key.Split('#')[0], typeof(Component), fields);
-            var component = built.Add((Component)TypeSchema.Of(type).Create());
-            component.ContentKey = key;
-            _unfilled.Add((component, fields.AsMap()));
+            try
+            {
+                var type = library.Types.Find(fields.AsMap()["type"]?.AsText() ?? key.Split('#')[0], typeof(Component), fields);
+                var component = built.Add((Component)TypeSchema.Of(type).Create());
+                component.ContentKey = key;
+                _unfilled.Add((component, fields.AsMap()));
+            }
+            catch (ContentException fault) when (library.Note(fault))
+            {
+                // Left out, while the rest of the file is read for its faults.
+            }
         }
 
         foreach (var (childName, child) in Entries(map["children"]))

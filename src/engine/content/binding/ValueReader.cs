@@ -13,10 +13,17 @@ internal sealed class ValueReader(AssetLibrary library, SceneObject? owner)
         schema.PrepareCopier();
         foreach (var (name, node) in fields.Where(field => field.Key != "type"))
         {
-            var member = schema.Find(name)
-                ?? throw node.Unknown($"field of {target.GetType().Name}", name, schema.Members.Select(known => known.Name));
-            member.Check(node);
-            member.Set(target, Read(node, member.Type, node is ContentMap ? member.Get(target) : null));
+            try
+            {
+                var member = schema.Find(name)
+                    ?? throw node.Unknown($"field of {target.GetType().Name}", name, schema.Members.Select(known => known.Name));
+                member.Check(node);
+                member.Set(target, Read(node, member.Type, node is ContentMap ? member.Get(target) : null));
+            }
+            catch (ContentException fault) when (library.Note(fault))
+            {
+                // The member keeps its default, and the file's other members are read for their faults.
+            }
         }
     }
 

@@ -67,6 +67,7 @@ public sealed class EnemiesDefaultLoader : IEnemiesLoader
     public IEnemy InitializeEnemy(SceneObject mob)
     {
         var enemy = mob.Require<IEnemy>();
+        TemplateNeeds.Require(enemy);
         var def = _enemyTable.Get(enemy.EnemyId);
         AddEnemy(enemy);
         enemy.Initialize(_player, _environment, new EnemyModel(def), _pool);

@@ -5,6 +5,8 @@ public sealed class AIActionFaceTarget : AiAction
 {
     public bool EveryFrame;
 
+    public override IEnumerable<string> Unmet() => [.. base.Unmet(), .. TemplateNeeds.Target(this)];
+
     public override void OnEnterState()
     {
         base.OnEnterState();

@@ -11,7 +11,7 @@ public sealed class StateInfo
 /// The base of every action of a brain. On entry it plays its animation, and it is performed only once that has reached
 /// its event time. That wait is how an attack is announced.
 /// </summary>
-public abstract class AiAction : Behaviour, IBrainAction
+public abstract class AiAction : Behaviour, IBrainAction, ITemplateNeeds
 {
     /// <summary>Lets a decision tell actions of one type apart.</summary>
     public string label = "";
@@ -34,6 +34,15 @@ public abstract class AiAction : Behaviour, IBrainAction
     /// <summary>The brain's target, for the actions that cannot work without one.</summary>
     protected Transform Target =>
         Brain.Target ?? throw new InvalidOperationException($"The brain of {SceneObject.Name} has no target.");
+
+    /// <summary>The animator state that it plays, and the controller that plays it; a kind of action adds its own needs.</summary>
+    public virtual IEnumerable<string> Unmet() => StateInfo.StateName is { Length: > 0 } state
+        ?
+        [
+            .. TemplateNeeds.Unless(GetInChildren<Animator>(includeInactive: true)?.HasState(state) == true, $"the animator state '{state}'"),
+            .. TemplateNeeds.Component<AnimationController>(this),
+        ]
+        : [];
 
     public virtual void PerformAction()
     {

@@ -30,6 +30,9 @@ public class AIActionLineAim : AiAction, IAimAction
 
     protected float AimDuration { get; private set; }
 
+    public override IEnumerable<string> Unmet() =>
+        [.. base.Unmet(), .. TemplateNeeds.Target(this), .. TemplateNeeds.Component<LineView>(this)];
+
     public void Initialize(float aimDuration, Color aimingStartColor, Color aimedColor) =>
         (AimDuration, _aimingStartColor, _aimedColor) = (aimDuration, aimingStartColor, aimedColor);
 

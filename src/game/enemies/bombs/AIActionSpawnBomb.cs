@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Some time after its state is entered, puts a pooled bomb on the brain's target.</summary>
+[Needs(typeof(AIActionSpawnBomb))]
 public sealed class AIActionSpawnBomb : AiAction
 {
     public SceneObject TemplatePool = null!;
@@ -13,6 +14,8 @@ public sealed class AIActionSpawnBomb : AiAction
     private int _bombDamage;
 
     public event Action? EventSceneObjectSpawned;
+
+    public override IEnumerable<string> Unmet() => [.. base.Unmet(), .. TemplateNeeds.Target(this)];
 
     public void InitializeBombDamage(int bombDamage) => _bombDamage = bombDamage;
 

@@ -4,6 +4,7 @@ namespace Velloran.Game.Enemies;
 /// Steers a crawler over every face of the level: up walls, round edges, back from hazards, and across gaps on request.
 /// Its directions come from the controller's cached bounds, so after a turn they are stale until the rays are refreshed.
 /// </summary>
+[Needs(typeof(CharacterSticknessMovement))]
 public sealed class AiStickyWalking : Behaviour
 {
     private const string DamageTileTag = "DamageTile";

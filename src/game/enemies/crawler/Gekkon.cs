@@ -1,8 +1,23 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Crawls over floors, walls and ceilings. Its health bar floats beside it, so that the bar stays upright.</summary>
+[Builds(typeof(CharacterHandleWeapon), typeof(CharacterSticknessMovement))]
 public sealed class Gekkon : Enemy<GekkonConfig>
 {
+    public override IEnumerable<string> Unmet() =>
+    [
+        .. base.Unmet(),
+        .. TemplateNeeds.Gun(this, CharacterConfig.HandleWeaponConfig),
+        .. TemplateNeeds.Weightless(this),
+        .. TemplateNeeds.Component<AiStickyWalking>(this),
+        .. TemplateNeeds.Unless(
+            _hpBarCanvasContainer?.GetInChildren<ExternalHpBar>(includeInactive: true) is not null, "a canvas with an ExternalHpBar"),
+        .. TemplateNeeds.Unless(
+            Get<BoxShape>()?.Size is { } box && box.X == box.Y && CharacterConfig.sticknessMovementConfig.Speed > 0
+                && Get<AIActionFaceTarget>() is null,
+            "a square box, a speed and no AIActionFaceTarget"),
+    ];
+
     [Editable] private SceneObject _hpBarCanvasContainer = null!;
 
     private ExternalHpBar? _externalBar;

@@ -3,6 +3,12 @@ namespace Velloran.Game.Enemies;
 /// <summary>A chaser that leaves a bomb where it dies.</summary>
 public sealed class ExplosiveFlyingMob : FlyingMob
 {
+    public override IEnumerable<string> Unmet() =>
+    [
+        .. base.Unmet(),
+        .. TemplateNeeds.Unless(_explosionTemplate?.Get<Bomb>() is not null, "an explosion with a Bomb"),
+    ];
+
     private readonly List<SceneObject> _explosions = [];
 
     [Editable] private SceneObject _explosionTemplate = null!;

@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Walks the figure along its path, and at each point waits and then jumps or drops as the point says.</summary>
+[Needs(typeof(CharacterHorizontalMovement))]
 public sealed class AIActionPathPatrol : AiAction
 {
     /// <summary>Seconds for which a drop ignores one-way platforms.</summary>
@@ -13,6 +14,8 @@ public sealed class AIActionPathPatrol : AiAction
     private Vector2 _startPosition;
     private Vector3 _initialScale;
     private float _currentTime;
+
+    public override IEnumerable<string> Unmet() => [.. base.Unmet(), .. TemplateNeeds.Component<DecisionBnPath>(this)];
 
     public override void Initialization()
     {

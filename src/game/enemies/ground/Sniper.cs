@@ -1,8 +1,17 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Stands still, draws a line to the hero and then fires along it.</summary>
+[Builds(typeof(CharacterHandleWeapon))]
 public sealed class Sniper : Enemy<SniperConfig>
 {
+    public override IEnumerable<string> Unmet() =>
+    [
+        .. base.Unmet(),
+        .. TemplateNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs, CharacterConfig.ProjectileSpawnSettings),
+        .. TemplateNeeds.Component<AIActionLineAim>(this),
+        .. TemplateNeeds.OpeningDelay(this),
+    ];
+
     protected override void InitializeAbilities()
     {
         var config = CharacterConfig;

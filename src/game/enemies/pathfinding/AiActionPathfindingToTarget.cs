@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Flies the figure to the brain's target along a path that it asks for anew at intervals.</summary>
+[Needs(typeof(CharacterFly))]
 public sealed class AiActionPathfindingToTarget : AiAction
 {
     private const float ArrivalDistance = 0.2f;
@@ -26,6 +27,9 @@ public sealed class AiActionPathfindingToTarget : AiAction
 
     /// <summary>How far waypoints keep from walls: half the figure's collider.</summary>
     public Vector2 PathfindingOffset { get; set; }
+
+    public override IEnumerable<string> Unmet() =>
+        base.Unmet().Concat(TemplateNeeds.Target(this)).Concat(TemplateNeeds.Unless(Get<IPathfindingContainer>() is not null, "a class that takes the level's path finder"));
 
     public override void Initialization()
     {

@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Stops the figure and starts its ram, once per entry into its state.</summary>
+[Needs(typeof(CharacterRam))]
 public sealed class AiActionRam : AiAction
 {
     private CharacterRam _ram = null!;

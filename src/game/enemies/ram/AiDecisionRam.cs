@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Has the ram just hit something?</summary>
+[Needs(typeof(CharacterRam))]
 public sealed class AiDecisionRam : BrainDecision
 {
     private CharacterRam _ram = null!;

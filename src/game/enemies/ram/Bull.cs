@@ -1,8 +1,22 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Wanders, takes aim, charges in a straight line until it hits a wall, and is stunned there.</summary>
-public sealed class Bull : Enemy<BullConfig>
+[Builds(typeof(CharacterFly), typeof(CharacterRam))]
+public sealed class Bull : Enemy<BullConfig>, IWanderer
 {
+    public DistanceTravelConfig Wandering => CharacterConfig.DistanceTravelConfig;
+
+    public override IEnumerable<string> Unmet() =>
+    [
+        .. base.Unmet(),
+        .. TemplateNeeds.Flight(this, CharacterConfig.FlyConfig, always: false),
+        .. TemplateNeeds.Component<AIDistanceTravelBasedFly>(this),
+        .. TemplateNeeds.Unless(
+            CharacterConfig.RamConfig is { Speed: > 0 } ram && ram.LayerMask.Contains(Layers.IndexOf("Platforms"))
+                && !ram.LayerMask.Contains(SceneObject.Layer),
+            "a ram with a speed, which rock stops and its own layer does not"),
+    ];
+
     /// <summary>Outlines the box that ends a charge.</summary>
     [Editable] private bool _debugMode;
 

@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Has the weapon that the figure started with been used often enough since the state was entered?</summary>
+[Needs(typeof(CharacterHandleWeapon))]
 public sealed class AIDecisionShootCounter : BrainDecision
 {
     [Editable] private int _targetNumberOfShots;

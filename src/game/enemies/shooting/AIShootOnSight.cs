@@ -1,7 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Keeps an enemy firing at the hero whenever it can, seen or not. It needs no brain.</summary>
-public sealed class AIShootOnSight : Behaviour
+public sealed class AIShootOnSight : Behaviour, ITemplateNeeds
 {
     /// <summary>Played before shooting, which waits for its event time.</summary>
     public string AnimationState = "";
@@ -14,6 +14,8 @@ public sealed class AIShootOnSight : Behaviour
     private IEnemy? _character;
     private CharacterHandleWeapon? _characterShoot;
     private AnimationController _animationController = null!;
+
+    public IEnumerable<string> Unmet() => TemplateNeeds.Component<AnimationController>(this);
 
     protected override void OnStart()
     {

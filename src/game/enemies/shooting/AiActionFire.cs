@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Holds the trigger of the figure's weapon for as long as its state lasts.</summary>
+[Needs(typeof(CharacterHandleWeapon))]
 public sealed class AiActionFire : AiAction
 {
     /// <summary>Keeps the weapon pointed at the hero. Leave it off where something else aims.</summary>

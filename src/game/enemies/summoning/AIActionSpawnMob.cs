@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Summons one pooled mob per entry into its state, and counts those that are alive.</summary>
+[Needs(typeof(AIActionSpawnMob))]
 public sealed class AIActionSpawnMob : AIActionCounter
 {
     [SoundPath] public string SpawnSoundEventPath = "";

@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Starts the figure's teleport, once per entry into its state.</summary>
+[Needs(typeof(CharacterTeleport))]
 public sealed class AIActionTeleportation : AiAction
 {
     private CharacterTeleport _teleport = null!;

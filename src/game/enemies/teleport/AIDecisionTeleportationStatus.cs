@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Has a teleport brought the figure back and reached a certain status?</summary>
+[Needs(typeof(CharacterTeleport))]
 public sealed class AIDecisionTeleportationStatus : BrainDecision
 {
     [Editable] private CharacterTeleport.TeleportationStatus _transitionStatus;

@@ -43,6 +43,15 @@ public sealed class AIDistanceTravelBasedFly : AiAction
         Initialization();
     }
 
+    /// <summary>Only a brain that lists it flies with it; the others carry it for the target alone.</summary>
+    public override IEnumerable<string> Unmet() =>
+        Get<Brain>()?.States.Exists(state => state.Do.Contains(this)) == true
+            ? base.Unmet().Concat(TemplateNeeds.Unless(
+                TemplateNeeds.BuiltBy(Get<Character>()?.GetType()).Contains(typeof(CharacterFly))
+                    && (Get<IWanderer>()?.Wandering ?? _config).TravelDist > 0,
+                "flight, and a TravelDist above 0"))
+            : base.Unmet();
+
     public override void Initialization()
     {
         base.Initialization();

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle.Rooms;
 
 /// <summary>The hazards and surfaces of a room, as the hero meets them.</summary>
 public sealed class HazardTests

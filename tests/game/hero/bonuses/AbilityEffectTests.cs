@@ -1,6 +1,6 @@
 using static Velloran.Game.Hero.BonusAbilityType;
 
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero.Bonuses;
 
 /// <summary>Each ability, taken from the choice pool at its first and at its highest level, against real targets.</summary>
 public sealed class AbilityEffectTests

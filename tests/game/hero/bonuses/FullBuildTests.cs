@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero.Bonuses;
 
 /// <summary>The whole game, with every ability at its highest level.</summary>
 public sealed class FullBuildTests

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero.Bonuses;
 
 /// <summary>The jetpack's add-ons are cleaned up between levels and must work as new afterwards.</summary>
 public sealed class JetpackCleanUpTests : IDisposable

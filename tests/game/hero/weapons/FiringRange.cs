@@ -1,4 +1,7 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero.Weapons;
+
+// Hidden by a folder's namespace of these tests.
+using Hero = Velloran.Game.Hero;
 
 /// <summary>A room whose enemies are sturdy, harmless targets that record their hits. The hero holds fire until told.</summary>
 internal sealed class FiringRange : IDisposable

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero.Weapons;
 
 /// <summary>The parts that a gun's template can add and that none of the game's guns uses yet.</summary>
 public sealed class GunKitTests

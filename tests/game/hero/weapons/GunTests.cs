@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero.Weapons;
 
 public sealed class GunTests
 {

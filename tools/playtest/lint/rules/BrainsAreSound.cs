@@ -1,13 +1,13 @@
 namespace Velloran.Playtest;
 
-/// <summary>A brain must be able to reach and leave its states, and have what its actions and decisions take for granted.</summary>
+/// <summary>A brain must be able to reach and leave its states; what its actions and decisions need, they say themselves.</summary>
 public sealed class BrainsAreSound : LintRule
 {
     public override IEnumerable<string> Check(LoadedContent content) =>
         (from found in content.Components<Brain>()
          where !found.Path.StartsWith("Levels/", StringComparison.Ordinal)
          let brain = found.Component
-         from problem in Wiring(brain).Concat(Needs(brain)).Concat(brain.States.SelectMany(WaysOut))
+         from problem in Wiring(brain).Concat(brain.States.SelectMany(WaysOut))
          select $"{found.Path}: {problem}").Concat(Unused(content));
 
     private static IEnumerable<object> Parts(BrainState state) =>
@@ -45,42 +45,6 @@ public sealed class BrainsAreSound : LintRule
             yield return "AiDecisionFlyingBossAttack counts exits, so only one may use it";
         }
     }
-
-    private static IEnumerable<string> Needs(Brain brain)
-    {
-        var hasTarget = brain.Get<AIDistanceTravelBasedFly>() is not null || brain.Get<AIDecisionCleverDetectTarget>() is not null;
-        var animator = brain.GetInChildren<Animator>(includeInactive: true);
-        foreach (var part in brain.GetAll<Behaviour>())
-        {
-            var need = part switch
-            {
-                AIActionLineAim or AIActionFaceTarget or AIActionSpawnBomb or AiActionPathfindingToTarget when !hasTarget =>
-                    "a target: add an AIDistanceTravelBasedFly, which no state has to list",
-                AIActionLineAim or AiActionBounceLineAim when brain.Get<LineView>() is null => "a LineView",
-                AiAction { StateInfo.StateName: { Length: > 0 } state } when animator?.HasState(state) != true =>
-                    $"the animator state '{state}'",
-                AiAction { StateInfo.StateName.Length: > 0 } or AIShootOnSight when brain.Get<AnimationController>() is null =>
-                    "an AnimationController",
-                AIActionPathPatrol when brain.Get<DecisionBnPath>() is null => "a DecisionBnPath",
-                BrainDecision when WatchedBy(part.GetType()) is { } watched
-                    && !brain.GetAll<Component>().Any(watched.IsInstanceOfType) =>
-                    $"an {watched.Name} to watch",
-                _ => null,
-            };
-            if (need is not null)
-            {
-                yield return $"{part.GetType().Name} needs {need}";
-            }
-        }
-    }
-
-    private static Type? WatchedBy(Type? decision) => decision switch
-    {
-        null => null,
-        { IsGenericType: true } when decision.GetGenericTypeDefinition() == typeof(WatchingDecision<>) =>
-            decision.GenericTypeArguments[0],
-        _ => WatchedBy(decision.BaseType),
-    };
 
     private static IEnumerable<string> WaysOut(BrainState state)
     {

@@ -1,6 +1,6 @@
 namespace Velloran.Playtest;
 
-/// <summary>Every kind of enemy, hazard, surface and level is met in some layout that a world's rows list.</summary>
+/// <summary>Every template of an enemy, and every hazard, surface and kind of level, is met in some layout that a world's rows list.</summary>
 public sealed class CampaignShowsEverything : LintRule
 {
     private static readonly string[] HazardLayers = [RoomParts.Crumbling, RoomParts.Stalactites, RoomParts.Fire];
@@ -14,15 +14,13 @@ public sealed class CampaignShowsEverything : LintRule
             .Select(level => new RoomPlan(level))
             .ToList();
 
-        return Enemies(content, rooms).Concat(Terrain(content, rooms)).Concat(Levels(rows, rooms))
+        return Enemies(content).Concat(Terrain(content, rooms)).Concat(Levels(rows, rooms))
             .Select(missing => $"Balance/LevelDef: no level of the campaign has {missing}");
     }
 
-    // A kind is a class, so a stronger variant stands for the template that it extends.
-    private static IEnumerable<string> Enemies(LoadedContent content, List<RoomPlan> rooms) =>
-        content.Components<IEnemy>("Enemies/").Select(enemy => enemy.Component.GetType())
-            .Except(rooms.SelectMany(room => room.Cast).Select(enemy => enemy.Template.Get<IEnemy>()!.GetType()))
-            .Select(kind => $"the enemy {kind.Name}");
+    /// <summary>Every template counts, since each is a kind that some room must show: a base that none places is abstract.</summary>
+    private static IEnumerable<string> Enemies(LoadedContent content) =>
+        Roster.Read(content.Template).Unmet.Select(template => $"the enemy {template}, which no room places and no enemy summons");
 
     private static IEnumerable<string> Terrain(LoadedContent content, List<RoomPlan> rooms)
     {

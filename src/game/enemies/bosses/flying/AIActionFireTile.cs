@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Sets floor on fire once per entry into its state: the weaker the boss, the more rows.</summary>
+[Needs(typeof(CharacterFireTilesAbility))]
 public sealed class AIActionFireTile : AiAction
 {
     [Editable] private int _secondStepHpPercent;

@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Aims at the target with a line that bounces off the walls as the shot will. Leaving the state does not stop it.</summary>
+[Needs(typeof(CharacterHandleWeapon))]
 public sealed class AiActionBounceLineAim : AiAction, IAimAction
 {
     private const float SurfaceClearance = 0.01f;
@@ -17,6 +18,8 @@ public sealed class AiActionBounceLineAim : AiAction, IAimAction
     public event Action? EventAimSuccess;
 
     public event Action? EventAimFail;
+
+    public override IEnumerable<string> Unmet() => [.. base.Unmet(), .. TemplateNeeds.Component<LineView>(this)];
 
     public void Set(BounceLineAimConfig config) => _aimConfig = config;
 

@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Walks a figure back and forth, turning in front of obstacles. It needs no brain.</summary>
+[Needs(typeof(CharacterHorizontalMovement))]
 public sealed class AIWalking : Behaviour
 {
     /// <summary>Draws the probe.</summary>

@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Makes a series of jumps, pausing before each, and never drops into water.</summary>
+[Needs(typeof(CharacterJump))]
 public sealed class AiBossPlatformerActionJump : AiAction
 {
     private const float JumpHoldSeconds = 0.5f;

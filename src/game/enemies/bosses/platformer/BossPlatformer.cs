@@ -1,8 +1,16 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Walks, shoots, and jumps or drops between platforms to reach the hero's level.</summary>
+[Builds(typeof(CharacterHandleWeapon), typeof(CharacterHorizontalMovement), typeof(CharacterJump))]
 public sealed class BossPlatformer : Enemy<BossPlatformerConfig>, IBoss
 {
+    public override IEnumerable<string> Unmet() =>
+    [
+        .. base.Unmet(),
+        .. TemplateNeeds.Gun(this, CharacterConfig.CharacterHandleWeaponConfigs),
+        .. TemplateNeeds.Component<AIWalking>(this),
+    ];
+
     [Editable] private Transform? _weaponAttachment;
 
     protected override void InitializeAbilities()

@@ -1,6 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Adds one sphere to the figure's ring on entry into its state.</summary>
+[Needs(typeof(CharacterSphereAttack))]
 public sealed class AIActionAddSphere : AiAction
 {
     private CharacterSphereAttack _sphereAttack = null!;

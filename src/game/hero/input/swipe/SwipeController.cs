@@ -47,7 +47,7 @@ public class SwipeController : Behaviour
 
     private static async Task AddForceAsync(DravikController controller, float force, float duration)
     {
-        for (var end = Time.Now + duration; Time.Now < end; await Wait.PhysicsStep)
+        for (var end = Time.Now + duration; Time.Now < end; await EngineAsync.FixedStep)
         {
             controller.AddHorizontalForce(force);
         }
