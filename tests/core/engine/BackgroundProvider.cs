@@ -1,4 +1,4 @@
-namespace Velloran.Core.Tests;
+namespace Velloran.Core.Tests.Engine;
 
 /// <summary>
 /// The game's provider with loads in the background, which end only when a test finishes them. A load whose token has been

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.App;
 
 /// <summary>What the player is told in the game of a save that was found wanting, and of progress that cannot be written.</summary>
 public sealed class SaveNoticeTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Enemies;
 
 public sealed class PatrolTests
 {

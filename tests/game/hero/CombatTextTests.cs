@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Hero;
 
 /// <summary>The numbers that float over figures under fire.</summary>
 public sealed class CombatTextTests : IDisposable
