@@ -1,12 +1,12 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Velloran.Game.Enemies;
 
 /// <summary>One cell of a <see cref="PathGrid"/>. Its costs are those of the last search that reached it.</summary>
 public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>, IDisposable
 {
-    private readonly List<PathNode> _neighbours = [];
+    /// <summary>Four at most. An array of its own, not a list, spares the search a step through memory at every node.</summary>
+    private PathNode[] _neighbours = [];
 
     public Int2 Position { get; } = new(x, y);
 
@@ -37,7 +37,7 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
     public int HeapIndex { get; set; }
 
     /// <summary>The neighbours, for the search's inner loop.</summary>
-    internal ReadOnlySpan<PathNode> Links => CollectionsMarshal.AsSpan(_neighbours);
+    internal ReadOnlySpan<PathNode> Links => _neighbours;
 
     /// <summary>The last search that was done with this node, which is far cheaper to ask than a set.</summary>
     internal long ClosedIn { get; set; }
@@ -49,7 +49,7 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
             throw new ArgumentException($"{this} is already linked to {node}.", nameof(node));
         }
 
-        _neighbours.Add(node);
+        _neighbours = [.. _neighbours, node];
     }
 
     /// <summary>The cell's centre, moved away from each neighbouring wall by the offset.</summary>
@@ -88,7 +88,7 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
         get => ((long)FCost << 32) | (uint)(HCost ^ int.MinValue);
     }
 
-    public void Dispose() => _neighbours.Clear();
+    public void Dispose() => _neighbours = [];
 
     public override bool Equals(object? obj) => obj is PathNode other && Position == other.Position;
 
