@@ -18,7 +18,7 @@ internal enum ContactCallback
 public abstract partial class Behaviour
 {
     /// <summary>For each type, a bit for each contact call that it overrides.</summary>
-    private static readonly ConcurrentDictionary<Type, int> Heard = new();
+    private static readonly ConcurrentDictionary<Type, byte> Heard = new();
 
     internal static void Send(SceneObject receiver, ContactCallback callback, in Contact contact)
     {
@@ -38,13 +38,13 @@ public abstract partial class Behaviour
     }
 
     /// <summary>A bit for each <see cref="ContactCallback"/> that the type of behaviour overrides.</summary>
-    internal static int ContactsHeardBy(Type type) => Heard.GetOrAdd(type, static type =>
+    internal static byte ContactsHeardBy(Type type) => Heard.GetOrAdd(type, static type =>
     {
-        var heard = 0;
+        byte heard = 0;
         foreach (var callback in Enum.GetValues<ContactCallback>())
         {
             var method = type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic)!;
-            heard |= method.DeclaringType == typeof(Behaviour) ? 0 : 1 << (int)callback;
+            heard |= (byte)(method.DeclaringType == typeof(Behaviour) ? 0 : 1 << (int)callback);
         }
 
         return heard;
