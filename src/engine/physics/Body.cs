@@ -24,11 +24,30 @@ public sealed class Body : Behaviour
         set => Transform.Position = value.ToVector3(Transform.Position.Z);
     }
 
-    internal List<Collider> Colliders { get; } = new(1);
+    // An array of its own, not a list, since every step walks it.
+    private Collider[] _colliders = new Collider[1];
+    private int _colliderCount;
 
-    internal void Attach(Collider collider) => Colliders.Add(collider);
+    internal ReadOnlySpan<Collider> Colliders => _colliders.AsSpan(0, _colliderCount);
 
-    internal void Detach(Collider collider) => Colliders.Remove(collider);
+    internal void Attach(Collider collider)
+    {
+        if (_colliderCount == _colliders.Length)
+        {
+            Array.Resize(ref _colliders, 2 * _colliderCount);
+        }
+
+        _colliders[_colliderCount++] = collider;
+    }
+
+    internal void Detach(Collider collider)
+    {
+        if (Array.IndexOf(_colliders, collider, 0, _colliderCount) is >= 0 and var index)
+        {
+            Array.Copy(_colliders, index + 1, _colliders, index, --_colliderCount - index);
+            _colliders[_colliderCount] = null!;
+        }
+    }
 
     /// <summary>Applies gravity and spin for one step, and returns how far the body wants to go.</summary>
     internal Vector2 Integrate(float step)

@@ -69,10 +69,10 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>Fills the list with what a collider may overlap or be stopped by along a travel.</summary>
-    public void GatherPartners(Collider collider, Vector2 travel, List<Collider> found)
+    public void GatherPartners(Collider collider, Vector2 travel, List<Collider> found, int youngerThan = 0)
     {
         Index.Refresh();
-        Index.Gather(collider.Outline, travel, _partners[collider.IndexedLayer], found);
+        Index.Gather(collider.Outline, travel, _partners[collider.IndexedLayer], found, youngerThan);
     }
 
     /// <summary>Colliders of one object or one body never meet, and two solid ones only if a body can be stopped.</summary>
@@ -83,11 +83,9 @@ internal sealed class PhysicsWorld
 
     private void ReportTouches(Collider collider)
     {
-        var serial = collider.Serial;
-        GatherPartners(collider, Vector2.Zero, _near);
-
         // Each pair is left to its older collider. The index's order depends on its history, so it must not show.
-        KeepYounger(_near, serial);
+        var serial = collider.Serial;
+        GatherPartners(collider, Vector2.Zero, _near, youngerThan: serial);
         _near.Sort(OlderFirst);
         foreach (var other in _near)
         {
@@ -97,18 +95,6 @@ internal sealed class PhysicsWorld
                 && other.Overlap(collider.Outline, ContactMargin, out var penetration, out _))
             {
                 _book.Report(collider, other, penetration.Normal);
-            }
-        }
-    }
-
-    private static void KeepYounger(List<Collider> colliders, int serial)
-    {
-        for (var i = colliders.Count - 1; i >= 0; i--)
-        {
-            if (colliders[i].Serial <= serial && colliders[i] is not TileShape)
-            {
-                colliders[i] = colliders[^1];
-                colliders.RemoveAt(colliders.Count - 1);
             }
         }
     }

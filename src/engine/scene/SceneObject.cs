@@ -72,6 +72,10 @@ public sealed partial class SceneObject : ISceneMember
 
     internal bool IsInScene => _stage is Stage.InScene or Stage.Dying;
 
+    /// <summary>A bit for each contact call that a behaviour here may hear; it is kept when the behaviour goes.</summary>
+    /// <remarks>A byte, which fits beside the flags without making every object larger.</remarks>
+    internal byte HeardContacts { get; private set; }
+
     public void SetActive(bool active)
     {
         IsActiveSelf = active;
@@ -87,6 +91,7 @@ public sealed partial class SceneObject : ISceneMember
         component.SceneObject = this;
         component.IsDestroyed = IsDestroyed;
         _components.Add(component);
+        HeardContacts |= component is Behaviour ? Behaviour.ContactsHeardBy(component.GetType()) : (byte)0;
         if (IsActive && component is Behaviour behaviour)
         {
             behaviour.CreateIfDue();

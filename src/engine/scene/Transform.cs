@@ -9,7 +9,10 @@ public sealed partial class Transform : ISceneMember
     private Matrix4x4 _worldMatrix;
     private Quaternion _worldRotation;
     private bool _isStale = true;
-    private List<ITransformWatcher>? _watchers;
+
+    // An array of its own, not a list, since a moving collider's transform passes through it at every step.
+    private ITransformWatcher[]? _watchers;
+    private int _watcherCount;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
 
@@ -140,9 +143,24 @@ public sealed partial class Transform : ISceneMember
         return Unscale(_localRotation.IsIdentity ? offset : Quaternion.Conjugate(_localRotation).Apply(offset), _localScale);
     }
 
-    public void Watch(ITransformWatcher watcher) => (_watchers ??= []).Add(watcher);
+    public void Watch(ITransformWatcher watcher)
+    {
+        if (_watcherCount == (_watchers?.Length ?? 0))
+        {
+            Array.Resize(ref _watchers, Math.Max(1, 2 * _watcherCount));
+        }
 
-    public void Unwatch(ITransformWatcher watcher) => _watchers?.Remove(watcher);
+        _watchers![_watcherCount++] = watcher;
+    }
+
+    public void Unwatch(ITransformWatcher watcher)
+    {
+        if (_watchers is not null && Array.IndexOf(_watchers, watcher, 0, _watcherCount) is >= 0 and var index)
+        {
+            Array.Copy(_watchers, index + 1, _watchers, index, --_watcherCount - index);
+            _watchers[_watcherCount] = null!;
+        }
+    }
 
     public override string ToString() => SceneObject.ToString();
 
@@ -180,9 +198,9 @@ public sealed partial class Transform : ISceneMember
         }
 
         _isStale = true;
-        for (var i = 0; i < _watchers?.Count; i++)
+        for (var i = 0; i < _watcherCount; i++)
         {
-            _watchers[i].OnPoseStale();
+            _watchers![i].OnPoseStale();
         }
 
         foreach (var child in ChildSpan)

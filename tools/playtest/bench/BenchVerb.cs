@@ -11,6 +11,9 @@ public static class BenchVerb
     /// <summary>For figures that other work on the machine disturbs; the median round counts.</summary>
     private const int Rounds = 5;
 
+    /// <summary>The crowd's sizes for its cost per object, which should stay flat as the scene outgrows the caches.</summary>
+    private static readonly int[] CrowdCurve = [16_000, 8_000, 4_000, 2_000, 1_000, 500];
+
     private static readonly OrderedDictionary<string, Action<Figures>> Parts = new()
     {
         ["endurance"] = MeasureEndurance,
@@ -28,6 +31,7 @@ public static class BenchVerb
         var command = new Command("bench", "Measures the heaviest fight, headless and in a window, beside a bare MonoGame loop.") { only };
         command.SetAction(given =>
         {
+            System.Console.WriteLine($"host: {HostMachine.Describe()}");
             var figures = new Figures();
             foreach (var part in given.GetValue(only) is [_, ..] chosen ? chosen : [.. Parts.Keys])
             {
@@ -73,6 +77,18 @@ public static class BenchVerb
             .ToList();
         figures["crowdBytesPerFrame"] = rounds.Max(round => Math.Max(round.Small.BytesPerFrame, round.Large.BytesPerFrame));
         figures["crowdTenfoldCostRatio"] = Median(rounds.Select(round => round.Large.MsPerFrame / round.Small.MsPerFrame));
+
+        var curve = Enumerable.Range(0, Rounds)
+            .Select(_ => CrowdCurve.Select(count => Tell($"{count:N0} objects", Crowd.Measure(count)).MsPerFrame * 1000 / count).ToArray())
+            .ToList();
+        var perObject = CrowdCurve.Select((count, i) => (Count: count, Us: Median(curve.Select(round => round[i])))).ToList();
+        Tell("µs per object per frame", string.Join(", ", perObject.Select(point => $"{point.Count:N0}: {point.Us:0.000}")));
+        foreach (var (count, us) in perObject)
+        {
+            figures[$"crowdUsPerObjectAt{count}"] = us;
+        }
+
+        figures["crowdCurveSpread"] = perObject.Max(point => point.Us) / perObject.Min(point => point.Us);
     }
 
     private static void MeasureStart(Figures figures)

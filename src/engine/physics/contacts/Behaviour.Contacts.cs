@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
 namespace Velloran.Engine;
 
 /// <summary>The calls that tell a behaviour about something it touches.</summary>
@@ -14,8 +17,17 @@ internal enum ContactCallback
 // Live behaviours hear of the colliders on their own object, and of those that its body carries.
 public abstract partial class Behaviour
 {
+    /// <summary>For each type, a bit for each contact call that it overrides.</summary>
+    private static readonly ConcurrentDictionary<Type, byte> Heard = new();
+
     internal static void Send(SceneObject receiver, ContactCallback callback, in Contact contact)
     {
+        // Most touches continue step after step and nobody listens, so the receiver's components need not be looked at.
+        if ((receiver.HeardContacts & (1 << (int)callback)) == 0)
+        {
+            return;
+        }
+
         for (var i = 0; i < receiver.Components.Count && receiver.IsActive; i++)
         {
             if (receiver.Components[i] is Behaviour { IsLive: true } behaviour)
@@ -24,6 +36,19 @@ public abstract partial class Behaviour
             }
         }
     }
+
+    /// <summary>A bit for each <see cref="ContactCallback"/> that the type of behaviour overrides.</summary>
+    internal static byte ContactsHeardBy(Type type) => Heard.GetOrAdd(type, static type =>
+    {
+        byte heard = 0;
+        foreach (var callback in Enum.GetValues<ContactCallback>())
+        {
+            var method = type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic)!;
+            heard |= (byte)(method.DeclaringType == typeof(Behaviour) ? 0 : 1 << (int)callback);
+        }
+
+        return heard;
+    });
 
     /// <summary>One of the two colliders is a trigger.</summary>
     protected virtual void OnOverlapBegan(Collider other) { }

@@ -2,7 +2,8 @@ namespace Velloran.Engine.Physics;
 
 /// <summary>
 /// The colliders of one layer, filed by the square that their centre is in. The squares wrap around, so the grid has no edge,
-/// and moving or finding a collider costs the same however many others there are.
+/// and moving or finding a collider costs the same however many others there are. What a search reads of each collider sits
+/// in one array of values, so that a crowd's search does not chase its colliders through memory.
 /// </summary>
 internal sealed class ColliderGrid
 {
@@ -14,101 +15,168 @@ internal sealed class ColliderGrid
 
     private const int LargeSquare = Side * Side;
 
-    private readonly Collider?[] _firstInSquare = new Collider?[LargeSquare + 1];
-    private readonly LiveList<Collider> _members = new();
+    private const int None = -1;
+
+    private readonly int[] _firstInSquare = new int[LargeSquare + 1];
+    private Entry[] _entries = new Entry[64];
+
+    /// <summary>Entries below this have been used; freed ones are chained from <see cref="_firstFree"/>.</summary>
+    private int _used;
+
+    private int _firstFree = None;
+    private int _count;
     private float _reach;
+
+    public ColliderGrid() => Array.Fill(_firstInSquare, None);
 
     /// <summary>Adds a collider, or files it again after its outline has changed.</summary>
     public void Place(Collider collider)
     {
         ref var filing = ref collider.Filing;
-        filing.Extents = collider.Outline.Extents;
-        var (center, reach) = (collider.Outline.Center, MathF.Max(filing.Extents.X, filing.Extents.Y));
+        var outline = collider.Outline;
+        var extents = outline.Extents;
+        var (center, reach) = (outline.Center, MathF.Max(extents.X, extents.Y));
         var square = reach > LargeReach ? LargeSquare : SquareAt(Maths.FloorToInt(center.X), Maths.FloorToInt(center.Y));
         _reach = square == LargeSquare ? _reach : MathF.Max(_reach, reach);
         if (filing.Grid is null)
         {
-            _members.Add(collider);
+            filing = new Filing(this, Take(collider));
         }
-        else if (square == filing.Square)
+        else if (square == _entries[filing.Slot].Square)
         {
+            ref var kept = ref _entries[filing.Slot];
+            (kept.Center, kept.Extents) = (center, extents);
             return;
         }
         else
         {
-            Unlink(filing);
+            Unlink(filing.Slot);
         }
 
-        filing = filing with { Grid = this, Square = square, Previous = null, Next = _firstInSquare[square] };
-        filing.Next?.Filing.Previous = collider;
-        _firstInSquare[square] = collider;
+        ref var entry = ref _entries[filing.Slot];
+        (entry.Center, entry.Extents, entry.Square) = (center, extents, square);
+        (entry.Previous, entry.Next) = (None, _firstInSquare[square]);
+        if (entry.Next != None)
+        {
+            _entries[entry.Next].Previous = filing.Slot;
+        }
+
+        _firstInSquare[square] = filing.Slot;
     }
 
     public void Remove(Collider collider)
     {
-        Unlink(collider.Filing);
+        var slot = collider.Filing.Slot;
+        Unlink(slot);
+        _entries[slot] = new Entry { Next = _firstFree, Square = None };
+        _firstFree = slot;
+        _count--;
         collider.Filing = default;
-        _members.Remove(collider);
     }
 
-    /// <summary>Adds the colliders whose upright boxes touch a given one to the list.</summary>
-    public void Gather(Vector2 center, Vector2 extents, List<Collider> found)
+    /// <summary>Adds the colliders whose upright boxes touch a given one to the list, leaving out those of lower serials.</summary>
+    public void Gather(Vector2 center, Vector2 extents, int youngerThan, List<Collider> found)
     {
+        var query = new Query(center, extents, youngerThan);
         var reach = extents + new Vector2(_reach);
         var span = reach * 2 + Vector2.One;
-        if (span.X * span.Y > _members.Count || MathF.Max(span.X, span.Y) >= Side - 1)
+        if (span.X * span.Y > _count || MathF.Max(span.X, span.Y) >= Side - 1)
         {
-            foreach (var collider in _members)
+            for (var slot = 0; slot < _used; slot++)
             {
-                Offer(collider, center, extents, found);
+                Offer(slot, query, found);
             }
 
             return;
         }
 
         var (min, max) = (center - reach, center + reach);
-        GatherSquare(LargeSquare, center, extents, found);
+        GatherSquare(LargeSquare, query, found);
         for (var y = Maths.FloorToInt(min.Y); y <= max.Y; y++)
         {
             for (var x = Maths.FloorToInt(min.X); x <= max.X; x++)
             {
-                GatherSquare(SquareAt(x, y), center, extents, found);
+                GatherSquare(SquareAt(x, y), query, found);
             }
         }
     }
 
     private static int SquareAt(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
 
-    private static void Offer(Collider collider, Vector2 center, Vector2 extents, List<Collider> found)
+    private int Take(Collider collider)
     {
-        if (Vector2.LessThanOrEqualAll(Vector2.Abs(collider.Outline.Center - center), extents + collider.Filing.Extents))
+        _count++;
+        var slot = _firstFree;
+        if (slot != None)
+        {
+            _firstFree = _entries[slot].Next;
+        }
+        else
+        {
+            if (_used == _entries.Length)
+            {
+                Array.Resize(ref _entries, 2 * _used);
+            }
+
+            slot = _used++;
+        }
+
+        _entries[slot] = new Entry { Collider = collider, Serial = collider.Serial, Square = None, Previous = None, Next = None };
+        return slot;
+    }
+
+    private void Offer(int slot, in Query query, List<Collider> found)
+    {
+        ref readonly var entry = ref _entries[slot];
+        if (entry.Collider is { } collider && entry.Serial > query.YoungerThan
+            && Vector2.LessThanOrEqualAll(Vector2.Abs(entry.Center - query.Center), query.Extents + entry.Extents))
         {
             found.Add(collider);
         }
     }
 
-    private void GatherSquare(int square, Vector2 center, Vector2 extents, List<Collider> found)
+    private void GatherSquare(int square, in Query query, List<Collider> found)
     {
-        for (var collider = _firstInSquare[square]; collider is not null; collider = collider.Filing.Next)
+        for (var slot = _firstInSquare[square]; slot != None; slot = _entries[slot].Next)
         {
-            Offer(collider, center, extents, found);
+            Offer(slot, query, found);
         }
     }
 
-    private void Unlink(in Filing filing)
+    private void Unlink(int slot)
     {
-        filing.Next?.Filing.Previous = filing.Previous;
-        ref var link = ref filing.Previous is { } previous ? ref previous.Filing.Next : ref _firstInSquare[filing.Square];
-        link = filing.Next;
+        ref var entry = ref _entries[slot];
+        if (entry.Square == None)
+        {
+            return;
+        }
+
+        if (entry.Next != None)
+        {
+            _entries[entry.Next].Previous = entry.Previous;
+        }
+
+        ref var link = ref entry.Previous != None ? ref _entries[entry.Previous].Next : ref _firstInSquare[entry.Square];
+        link = entry.Next;
     }
 
-    /// <summary>A collider's place in a grid. It carries this itself, so that moving between squares allocates nothing.</summary>
-    internal struct Filing
+    /// <summary>A collider's place in a grid.</summary>
+    internal readonly record struct Filing(ColliderGrid? Grid, int Slot);
+
+    private readonly record struct Query(Vector2 Center, Vector2 Extents, int YoungerThan);
+
+    /// <summary>What a search reads of one collider, and its links to the others in its square.</summary>
+    private struct Entry
     {
-        public ColliderGrid? Grid;
-        public Collider? Previous;
-        public Collider? Next;
-        public int Square;
+        public Collider? Collider;
+
+        /// <summary>The collider's, which stays as it is while the collider is filed.</summary>
+        public int Serial;
+
+        public Vector2 Center;
         public Vector2 Extents;
+        public int Square;
+        public int Previous;
+        public int Next;
     }
 }

@@ -42,8 +42,11 @@ internal sealed class ColliderIndex
         _stale.Add(collider);
     }
 
-    /// <summary>Replaces the list's contents with the colliders that may touch a shape anywhere along its travel.</summary>
-    public void Gather(in Outline shape, Vector2 travel, LayerSet layers, List<Collider> found)
+    /// <summary>
+    /// Replaces the list's contents with the colliders that may touch a shape anywhere along its travel. Those of serials up to
+    /// <paramref name="youngerThan"/> are left out, but for tile layers.
+    /// </summary>
+    public void Gather(in Outline shape, Vector2 travel, LayerSet layers, List<Collider> found, int youngerThan = 0)
     {
         Refresh();
         found.Clear();
@@ -58,7 +61,7 @@ internal sealed class ColliderIndex
         var extents = shape.Extents + Vector2.Abs(travel) / 2 + new Vector2(PhysicsWorld.ContactMargin);
         for (var bits = (uint)layers.Bits & _layersWithGrids; bits != 0; bits &= bits - 1)
         {
-            _grids[BitOperations.TrailingZeroCount(bits)]!.Gather(shape.Center + travel / 2, extents, found);
+            _grids[BitOperations.TrailingZeroCount(bits)]!.Gather(shape.Center + travel / 2, extents, youngerThan, found);
         }
     }
 

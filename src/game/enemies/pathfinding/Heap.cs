@@ -50,7 +50,7 @@ public sealed class Heap<T>(int maxSize)
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Contains(T item) => item.HeapIndex < Count && item.Equals(_items[item.HeapIndex].Item);
+    public bool Contains(T item) => item.HeapIndex < Count && ReferenceEquals(item, _items[item.HeapIndex].Item);
 
     public void Clear()
     {

@@ -153,7 +153,7 @@ public sealed class PathGrid : IDisposable
         {
             foreach (var cell in (ReadOnlySpan<Int2>)[node.Left, node.Down, node.Up, node.Right])
             {
-                if (GetNode(cell) is { } neighbour && !node.Neighbours.Contains(neighbour))
+                if (GetNode(cell) is { } neighbour && !node.IsLinkedTo(neighbour))
                 {
                     node.AddNeighbour(neighbour);
                 }

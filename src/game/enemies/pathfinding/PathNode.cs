@@ -1,12 +1,15 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 
 namespace Velloran.Game.Enemies;
 
 /// <summary>One cell of a <see cref="PathGrid"/>. Its costs are those of the last search that reached it.</summary>
 public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>, IDisposable
 {
-    private readonly List<PathNode> _neighbours = [];
+    private const int MostNeighbours = 4;
+
+    /// <summary>Held in the node itself, which spares the search a step through memory at every node.</summary>
+    private Neighbourhood _neighbours;
+    private int _neighbourCount;
 
     public Int2 Position { get; } = new(x, y);
 
@@ -18,7 +21,7 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
 
     public Int2 Down => new(Position.X, Position.Y - 1);
 
-    public IReadOnlyList<PathNode> Neighbours => _neighbours;
+    public IReadOnlyList<PathNode> Neighbours => Links.ToArray();
 
     public bool Passable { get; set; } = passable;
 
@@ -37,26 +40,40 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
     public int HeapIndex { get; set; }
 
     /// <summary>The neighbours, for the search's inner loop.</summary>
-    internal ReadOnlySpan<PathNode> Links => CollectionsMarshal.AsSpan(_neighbours);
+    internal ReadOnlySpan<PathNode> Links => ((ReadOnlySpan<PathNode>)_neighbours)[.._neighbourCount];
 
     /// <summary>The last search that was done with this node, which is far cheaper to ask than a set.</summary>
     internal long ClosedIn { get; set; }
 
     public void AddNeighbour(PathNode node)
     {
-        if (_neighbours.Contains(node))
+        if (IsLinkedTo(node) || _neighbourCount == MostNeighbours)
         {
-            throw new ArgumentException($"{this} is already linked to {node}.", nameof(node));
+            throw new ArgumentException($"{this} cannot be linked to {node} as well.", nameof(node));
         }
 
-        _neighbours.Add(node);
+        _neighbours[_neighbourCount++] = node;
+    }
+
+    /// <summary>Whether a node of the same cell is a neighbour already.</summary>
+    internal bool IsLinkedTo(PathNode node)
+    {
+        foreach (var neighbour in Links)
+        {
+            if (neighbour.Equals(node))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The cell's centre, moved away from each neighbouring wall by the offset.</summary>
     public Vector3 GetWorldPositionWithOffset(Vector2 offset)
     {
         var position = WorldPosition;
-        foreach (var neighbour in _neighbours)
+        foreach (var neighbour in Links)
         {
             if (!neighbour.Passable)
             {
@@ -88,11 +105,21 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
         get => ((long)FCost << 32) | (uint)(HCost ^ int.MinValue);
     }
 
-    public void Dispose() => _neighbours.Clear();
+    public void Dispose()
+    {
+        _neighbours = default;
+        _neighbourCount = 0;
+    }
 
     public override bool Equals(object? obj) => obj is PathNode other && Position == other.Position;
 
     public override int GetHashCode() => Position.X ^ Position.Y;
 
     public override string ToString() => $"(x: {Position.X}, y: {Position.Y}, passable: {Passable})";
+
+    [InlineArray(MostNeighbours)]
+    private struct Neighbourhood
+    {
+        private PathNode _first;
+    }
 }
