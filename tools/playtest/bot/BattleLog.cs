@@ -45,7 +45,7 @@ public sealed class BattleLog
         Rooms.Add(new RoomLog(level.LevelName, level.GetInChildren<IBoss>(includeInactive: true) is not null));
         _roomStart = Time.Real;
         _watched.Clear();
-        _picture.Enter();
+        _picture.Enter(level);
         if (_hero != level.Player)
         {
             _hero = level.Player;

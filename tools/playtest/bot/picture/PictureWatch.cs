@@ -14,12 +14,14 @@ internal sealed class PictureWatch
     private Rect? _restingStick;
     private double _lastGlance = double.NaN;
     private bool _roomHasFought;
+    private (float Floor, float Ceiling) _room;
 
     /// <summary>Called when the bot enters a room.</summary>
-    public void Enter()
+    public void Enter(LevelManager level)
     {
         _roomHasFought = false;
         _launches.Clear();
+        _room = OpenRowsOf(level);
     }
 
     /// <summary>One glance at the picture, which counts only while the hero is in a fight and the game runs.</summary>
@@ -45,7 +47,7 @@ internal sealed class PictureWatch
             things = things.Append(portal.Get<SpriteView>()?.Bounds.Center.XY ?? portal.Transform.Position.XY);
         }
 
-        tally.AddGlance(ShareBeyond(level), things.Select(ScreenPoint).Any(point => IsInPicture(point) && IsUnderHud(point)));
+        tally.AddGlance(ShareBeyond(), things.Select(ScreenPoint).Any(point => IsInPicture(point) && IsUnderHud(point)));
     }
 
     /// <summary>Judges a hit by where its attacker was when it attacked: a shot's or a bomb's when it was launched.</summary>
@@ -100,11 +102,21 @@ internal sealed class PictureWatch
         (_launches, _stillFlying) = (_stillFlying, _launches);
     }
 
-    /// <summary>The rock rows round the map are beyond the room too: the room is the air and ledges between them.</summary>
-    private float ShareBeyond(LevelManager level)
+    /// <summary>
+    /// From the bottom of the lowest row of the map that has an open cell to the top of the highest: rows of rock all across, the
+    /// map's border and any thicker floor or cap, are beyond the room.
+    /// </summary>
+    private static (float Floor, float Ceiling) OpenRowsOf(LevelManager level)
     {
-        var bounds = level.LevelEnvironment.LevelBounds;
-        var (floor, ceiling) = (bounds.Min.Y + RoomScale.Cell, bounds.Max.Y - RoomScale.Cell);
+        var (grid, bounds) = (new RoomGrid(level), level.LevelEnvironment.LevelBounds);
+        var open = Enumerable.Range(RoomGrid.Row(bounds.Min.Y + (RoomGrid.Cell / 2)), Maths.RoundToInt(bounds.Size.Y / RoomGrid.Cell))
+            .Where(row => Enumerable.Range(1, RoomGrid.Width - 2).Any(column => !grid.Is(column, row, Ground.Solid))).ToList();
+        return open is [] ? (0, 0) : (RoomGrid.Corner(0, open[0]).Y, RoomGrid.Corner(0, open[^1] + 1).Y);
+    }
+
+    private float ShareBeyond()
+    {
+        var (floor, ceiling) = _room;
         var (middle, half) = (_camera!.Transform.Position.Y, _camera.Size);
         var shown = Math.Max(0, Math.Min(ceiling, middle + half) - Math.Max(floor, middle - half));
         return 1 - (shown / (2 * half));
