@@ -30,6 +30,7 @@ internal sealed class PictureWatch
         var (now, last) = (Time.Now, _lastGlance);
         _lastGlance = now;
         _camera = BattleCamera(scene);
+        LookAtHud(scene);
         NoteLaunches(scene);
         var enemies = scene.OfType<IEnemy>().Where(enemy => enemy is Behaviour { IsLive: true } && enemy.HealthModel is not { IsDead: true });
         var isFighting = enemies.Any();
@@ -40,7 +41,6 @@ internal sealed class PictureWatch
             return;
         }
 
-        LookAtHud(scene);
         var things = enemies.Select(enemy => CenterOf(enemy.SceneObject));
         if (portal is not null)
         {
