@@ -5,6 +5,7 @@ public sealed class BattleLog
 {
     private readonly double _start = Time.Real;
     private readonly HashSet<IEnemy> _watched = [];
+    private readonly PictureWatch _picture = new();
     private Player? _hero;
     private double _roomStart;
 
@@ -44,15 +45,22 @@ public sealed class BattleLog
         Rooms.Add(new RoomLog(level.LevelName, level.GetInChildren<IBoss>(includeInactive: true) is not null));
         _roomStart = Time.Real;
         _watched.Clear();
+        _picture.Enter(level);
         if (_hero != level.Player)
         {
             _hero = level.Player;
-            _hero.EventDamage += damage => Rooms[^1].Wounds.Add((CauseOf(damage), damage.Damage));
+            _hero.EventDamage += OnWound;
         }
     }
 
-    internal void Watch(List<Behaviour> scene)
+    /// <summary>A glance at the scene, which the bot takes at every thought.</summary>
+    internal void Watch(List<Behaviour> scene, LevelManager? level, bool isScreenShown)
     {
+        if (level is not null && level.IsAlive() && Rooms.Count > 0)
+        {
+            _picture.Glance(scene, level, _hero, isScreenShown, Rooms[^1].Picture);
+        }
+
         Minutes = (Time.Real - _start) / 60;
         if (Rooms is [.., { IsCleared: false } room])
         {
@@ -74,17 +82,28 @@ public sealed class BattleLog
         KindsKilled.Add(enemy.GetType().Name);
     }
 
+    private void OnWound(DamageInfo damage)
+    {
+        var culprit = CulpritOf(damage);
+        Rooms[^1].Wounds.Add((NameOf(culprit, damage), damage.Damage));
+        _picture.JudgeHit(culprit, Rooms[^1].Picture);
+    }
+
     /// <summary>Damage does not say where it came from, so the blame goes to the nearest thing that deals its kind.</summary>
-    private string CauseOf(DamageInfo damage)
+    private DamageOnTouch? CulpritOf(DamageInfo damage)
     {
         var hero = _hero!.Transform.Position.XY;
-        var nearest = Scene.FindAll<DamageOnTouch>()
+        return Scene.FindAll<DamageOnTouch>()
             .Where(touch => touch.TargetLayerMask.Contains(_hero.SceneObject.Layer))
             .Where(touch => touch.DamageInfo.DamageType == damage.DamageType)
             .Select(touch => (Touch: touch, Gap: touch.Get<Collider>() is { Enabled: true } shape
                 ? new Threat(shape.Bounds.Center.XY, shape.Bounds.Extents.XY).GapTo(hero, HeroGuess.Extents, 0)
                 : float.MaxValue))
             .Where(suspect => suspect.Gap < RoomScale.Cell).OrderBy(suspect => suspect.Gap).FirstOrDefault().Touch;
+    }
+
+    private static string NameOf(DamageOnTouch? nearest, DamageInfo damage)
+    {
         var culprit = nearest?.GetInParents<Bomb>()?.SceneObject ?? nearest?.SceneObject;
         return culprit?.Name.Replace("(Copy)", "").TrimEnd([.. "0123456789"])
             ?? (damage.DamageType == DamageType.Platform ? "Stalactite" : "Beam");

@@ -62,7 +62,7 @@ public sealed class Bot(GameSession game, int seed)
             RoomsEntered++;
         }
 
-        Log.Watch(scene);
+        Log.Watch(scene, _pilot?.Level, IsScreenShown(scene));
         CheckProgress();
         if (!AnswerScreens(scene) && _pilot is not null && _pilot.Level.IsAlive() && game.Hero is { } hero)
         {
@@ -71,9 +71,14 @@ public sealed class Bot(GameSession game, int seed)
         }
     }
 
+    private static bool IsScreenShown(List<Behaviour> scene) => scene.Exists(IsScreen);
+
+    private static bool IsScreen(Behaviour shown) =>
+        shown is AbilitiesSelectScreen or ReviveScreen or GameOverScreen or PauseScreen or ExitScreen;
+
     private bool AnswerScreens(List<Behaviour> scene)
     {
-        switch (scene.FindLast(shown => shown is AbilitiesSelectScreen or ReviveScreen or GameOverScreen or PauseScreen or ExitScreen))
+        switch (scene.FindLast(IsScreen))
         {
             case AbilitiesSelectScreen screen:
                 Choose(screen);

@@ -13,6 +13,8 @@ public sealed class RoomLog(string name, bool isBoss)
 
     public List<(string Cause, int Damage)> Wounds { get; } = [];
 
+    public PictureTally Picture { get; } = new();
+
     public int Damage => Wounds.Sum(wound => wound.Damage);
 
     /// <summary>The worst causes first, each with its total.</summary>

@@ -38,7 +38,7 @@ public sealed record Campaign(int Seed)
                 report($"{battle} with {battle.Battle.PlayerMetaModel.CurrentWeaponId} {battle.Battle.PlayerMetaModel.Damage}");
                 if (ListsRooms)
                 {
-                    battle.Rooms.ForEach(room => report($"    {room}"));
+                    battle.Rooms.ForEach(room => report($"    {room}; {room.Picture}"));
                 }
 
                 purchases.Add(shopper.Spend());
@@ -48,6 +48,13 @@ public sealed record Campaign(int Seed)
         {
             stalls++;
             report(stall.Message);
+        }
+
+        var pictures = worlds.Select(world => PictureTally.Sum(battles
+            .Where(battle => battle.Battle.TierModel.Id == world.Id).SelectMany(battle => battle.Rooms).Select(room => room.Picture))).ToList();
+        if (ListsRooms)
+        {
+            worlds.Zip(pictures).ToList().ForEach(world => report($"{world.First.Id}: {world.Second}"));
         }
 
         var problems = game.TakeProblems();
@@ -66,6 +73,9 @@ public sealed record Campaign(int Seed)
             ChoicesPerWin = [.. battles.Where(battle => battle.IsWon).Select(battle => battle.Abilities.Count)],
             UpgradesPerBattle = [.. purchases],
             EnergyWaitMinutes = Math.Round(shopper.WaitedForEnergy.TotalMinutes, 1),
+            ViewBeyondRoom = pictures.Max(picture => picture.ViewBeyondRoom),
+            HiddenByHud = pictures.Max(picture => picture.HiddenByHud),
+            HitsFromOffscreen = pictures.Max(picture => picture.ShareOfHitsFromOffscreen),
             Exceptions = problems.Length,
             Stalls = stalls,
             Hash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(story)), 0, 8),

@@ -28,6 +28,15 @@ public sealed record CampaignResult
 
     public required double EnergyWaitMinutes { get; init; }
 
+    /// <summary>Of the worst world: the mean share of the battle's picture that lies beyond the room, while the hero fights.</summary>
+    public required double ViewBeyondRoom { get; init; }
+
+    /// <summary>Of the worst world: the share of the fight in which the HUD covers an enemy or the open portal in the picture.</summary>
+    public required double HiddenByHud { get; init; }
+
+    /// <summary>Of the worst world: the share of the hero's hits whose attacker was outside the picture when it attacked.</summary>
+    public required double HitsFromOffscreen { get; init; }
+
     public required int Exceptions { get; init; }
 
     public required int Stalls { get; init; }

@@ -67,7 +67,8 @@ public static class CampaignVerb
             System.Console.WriteLine(
                 $"{layout}: seconds {string.Join(' ', logs.Select(log => $"{log.Seconds:0}{(log.IsCleared ? "" : "(lost)")}"))}; "
                 + $"damage {string.Join(' ', logs.Select(log => log.Damage))}; "
-                + $"hurt by {RoomLog.Summarize(logs.SelectMany(log => log.Wounds))}");
+                + $"hurt by {RoomLog.Summarize(logs.SelectMany(log => log.Wounds))}; "
+                + $"{PictureTally.Sum(logs.Select(log => log.Picture))}");
         }
 
         var figures = new

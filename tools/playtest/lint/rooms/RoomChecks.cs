@@ -112,7 +112,7 @@ internal static class RoomChecks
         return [];
     }
 
-    private static IEnumerable<(string Name, Bounds Box)> Goals(RoomPlan room) =>
+    public static IEnumerable<(string Name, Bounds Box)> Goals(RoomPlan room) =>
         from goal in new[] { (Part: RoomParts.Portal, Size: PortalSize), (Part: RoomParts.Chest, Size: ChestSize) }
         let place = room.Part(goal.Part)
         where place is not null

@@ -1,0 +1,57 @@
+namespace Velloran.Playtest;
+
+/// <summary>What the player saw of a fight: sums over the bot's glances, and over the hits that the hero took.</summary>
+public sealed class PictureTally
+{
+    /// <summary>Glances at the battle while the hero was in a fight.</summary>
+    public int Glances { get; private set; }
+
+    /// <summary>Summed over the glances: the share of the picture beyond the room's floor and ceiling.</summary>
+    public double Beyond { get; private set; }
+
+    /// <summary>Glances in which an enemy or the open portal was in the picture but under the top bar or the resting joystick.</summary>
+    public int Hidden { get; private set; }
+
+    public int Hits { get; private set; }
+
+    /// <summary>Hits whose attacker was outside the picture when it attacked.</summary>
+    public int HitsFromOffscreen { get; private set; }
+
+    public double ViewBeyondRoom => Glances == 0 ? 0 : Math.Round(Beyond / Glances, 3);
+
+    public double HiddenByHud => Glances == 0 ? 0 : Math.Round((double)Hidden / Glances, 3);
+
+    public double ShareOfHitsFromOffscreen => Hits == 0 ? 0 : Math.Round((double)HitsFromOffscreen / Hits, 3);
+
+    public static PictureTally Sum(IEnumerable<PictureTally> tallies)
+    {
+        var sum = new PictureTally();
+        foreach (var tally in tallies)
+        {
+            sum.Glances += tally.Glances;
+            sum.Beyond += tally.Beyond;
+            sum.Hidden += tally.Hidden;
+            sum.Hits += tally.Hits;
+            sum.HitsFromOffscreen += tally.HitsFromOffscreen;
+        }
+
+        return sum;
+    }
+
+    internal void AddGlance(float beyond, bool hidden)
+    {
+        Glances++;
+        Beyond += beyond;
+        Hidden += hidden ? 1 : 0;
+    }
+
+    internal void AddHit(bool fromOffscreen)
+    {
+        Hits++;
+        HitsFromOffscreen += fromOffscreen ? 1 : 0;
+    }
+
+    public override string ToString() =>
+        $"viewBeyondRoom {ViewBeyondRoom:0.00}, hiddenByHud {HiddenByHud:0.00}, "
+        + $"hitsFromOffscreen {ShareOfHitsFromOffscreen:0.00} of {Hits}";
+}

@@ -1,0 +1,157 @@
+namespace Velloran.Playtest;
+
+/// <summary>
+/// Judges the battle's picture as a player meets it: how much of it shows rock beyond the room, whether the HUD covers an enemy
+/// or the open portal, and whether a hit came from outside it. It looks only at what the player's screen shows.
+/// </summary>
+internal sealed class PictureWatch
+{
+    private readonly int _heroLayer = Layers.IndexOf("Player");
+    private readonly List<Rect> _topBar = [];
+    private Dictionary<Component, bool> _launches = [];
+    private Dictionary<Component, bool> _stillFlying = [];
+    private Camera? _camera;
+    private Rect? _restingStick;
+    private double _lastGlance = double.NaN;
+    private bool _roomHasFought;
+    private (float Floor, float Ceiling) _room;
+
+    /// <summary>Called when the bot enters a room.</summary>
+    public void Enter(LevelManager level)
+    {
+        _roomHasFought = false;
+        _launches.Clear();
+        _room = OpenRowsOf(level);
+    }
+
+    /// <summary>One glance at the picture, which counts only while the hero is in a fight and the game runs.</summary>
+    public void Glance(List<Behaviour> scene, LevelManager level, Player? hero, bool isScreenShown, PictureTally tally)
+    {
+        var (now, last) = (Time.Now, _lastGlance);
+        _lastGlance = now;
+        _camera = BattleCamera(scene);
+        LookAtHud(scene);
+        NoteLaunches(scene);
+        var enemies = scene.OfType<IEnemy>().Where(enemy => enemy is Behaviour { IsLive: true } && enemy.HealthModel is not { IsDead: true });
+        var isFighting = enemies.Any();
+        _roomHasFought |= isFighting;
+        var portal = level.IsPortalOpen && _roomHasFought ? scene.OfType<LevelExitController>().FirstOrDefault() : null;
+        if (_camera is null || hero is null || hero.HealthModel is { IsDead: true } || isScreenShown || now <= last || !(isFighting || portal is not null))
+        {
+            return;
+        }
+
+        var things = enemies.Select(enemy => CenterOf(enemy.SceneObject));
+        if (portal is not null)
+        {
+            things = things.Append(portal.Get<SpriteView>()?.Bounds.Center.XY ?? portal.Transform.Position.XY);
+        }
+
+        tally.AddGlance(ShareBeyond(), things.Select(ScreenPoint).Any(point => IsInPicture(point) && IsUnderHud(point)));
+    }
+
+    /// <summary>Judges a hit by where its attacker was when it attacked: a shot's or a bomb's when it was launched.</summary>
+    public void JudgeHit(DamageOnTouch? culprit, PictureTally tally)
+    {
+        if (_camera is null)
+        {
+            return;
+        }
+
+        var launch = LaunchOf(culprit);
+        tally.AddHit(launch is not null && _launches.TryGetValue(launch, out var wasInPicture)
+            ? !wasInPicture
+            : culprit is not null && !IsInPicture(ScreenPoint(AttackerOf(launch, culprit))));
+    }
+
+    private static Camera? BattleCamera(List<Behaviour> scene) =>
+        scene.OfType<Camera>().Where(camera => camera.GetInParents<DampCamera2D>() is not null).MaxBy(camera => camera.Depth);
+
+    private static Component? LaunchOf(DamageOnTouch? touch) =>
+        (Component?)touch?.GetInParents<Bomb>() ?? touch?.GetInParents<VnProjectile>();
+
+    /// <summary>Where whatever launched a shot or a bomb stands, or where a touch that hurts is.</summary>
+    private static Vector2 AttackerOf(Component? launch, Damage touch) => CenterOf(
+        (launch as Projectile)?.Owner?.DravikController.SceneObject is { } owner && owner.IsAlive() ? owner
+        : touch.Owner.IsAlive() ? touch.Owner
+        : touch.SceneObject);
+
+    private static Vector2 CenterOf(SceneObject thing) =>
+        thing.Get<Collider>() is { } shape ? shape.Bounds.Center.XY : thing.Transform.Position.XY;
+
+    /// <summary>Remembers, for every shot or bomb aimed at the hero, whether its attacker was in the picture when it was first seen.</summary>
+    private void NoteLaunches(List<Behaviour> scene)
+    {
+        _stillFlying.Clear();
+        foreach (var behaviour in scene)
+        {
+            var damage = behaviour switch
+            {
+                VnProjectile shot => shot.Damage as DamageOnTouch,
+                Bomb bomb => bomb.Damage,
+                _ => null,
+            };
+            if (damage is not null && damage.TargetLayerMask.Contains(_heroLayer))
+            {
+                _stillFlying[behaviour] = _launches.TryGetValue(behaviour, out var seen)
+                    ? seen
+                    : _camera is not null && IsInPicture(ScreenPoint(AttackerOf(behaviour, damage)));
+            }
+        }
+
+        (_launches, _stillFlying) = (_stillFlying, _launches);
+    }
+
+    /// <summary>
+    /// From the bottom of the lowest row of the map that has an open cell to the top of the highest: rows of rock all across, the
+    /// map's border and any thicker floor or cap, are beyond the room.
+    /// </summary>
+    private static (float Floor, float Ceiling) OpenRowsOf(LevelManager level)
+    {
+        var (grid, bounds) = (new RoomGrid(level), level.LevelEnvironment.LevelBounds);
+        var open = Enumerable.Range(RoomGrid.Row(bounds.Min.Y + (RoomGrid.Cell / 2)), Maths.RoundToInt(bounds.Size.Y / RoomGrid.Cell))
+            .Where(row => Enumerable.Range(1, RoomGrid.Width - 2).Any(column => !grid.Is(column, row, Ground.Solid))).ToList();
+        return open is [] ? (0, 0) : (RoomGrid.Corner(0, open[0]).Y, RoomGrid.Corner(0, open[^1] + 1).Y);
+    }
+
+    private float ShareBeyond()
+    {
+        var (floor, ceiling) = _room;
+        var (middle, half) = (_camera!.Transform.Position.Y, _camera.Size);
+        var shown = Math.Max(0, Math.Min(ceiling, middle + half) - Math.Max(floor, middle - half));
+        return 1 - (shown / (2 * half));
+    }
+
+    /// <summary>The widgets hung from the top of the battle's screen, and the stick where it rests.</summary>
+    private void LookAtHud(List<Behaviour> scene)
+    {
+        _topBar.Clear();
+        if (scene.OfType<CoreScreen>().FirstOrDefault() is { } screen)
+        {
+            foreach (var child in screen.Transform.ChildSpan)
+            {
+                if (child.SceneObject.IsActive && child.SceneObject.Get<WidgetBox>() is { AnchorMin.Y: >= 1 } box)
+                {
+                    _topBar.Add(ScreenRectOf(box));
+                }
+            }
+        }
+
+        if (scene.OfType<JoystickController>().FirstOrDefault() is { Pressed: false } stick)
+        {
+            _restingStick = ScreenRectOf(stick.JoystickRect);
+        }
+    }
+
+    private static Rect ScreenRectOf(WidgetBox box)
+    {
+        var (a, b) = (box.Transform.ToWorldPoint(box.Rect.Min.ToVector3()).XY, box.Transform.ToWorldPoint(box.Rect.Max.ToVector3()).XY);
+        return Rect.FromMinMax(Display.ToScreenSpace(Vector2.Min(a, b)), Display.ToScreenSpace(Vector2.Max(a, b)));
+    }
+
+    private Vector2 ScreenPoint(Vector2 world) => _camera!.WorldToScreen(world.ToVector3());
+
+    private static bool IsInPicture(Vector2 point) => new Rect(Vector2.Zero, Display.Size).Contains(point);
+
+    private bool IsUnderHud(Vector2 point) => _topBar.Exists(rect => rect.Contains(point)) || _restingStick?.Contains(point) == true;
+}
