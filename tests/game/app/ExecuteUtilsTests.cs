@@ -15,12 +15,9 @@ public sealed class ExecuteUtilsTests : IDisposable
     [InlineData(0.125f, 0, false, new[] { 0f, 0, 0, 0, 0, 0 })]
     [InlineData(0.01f, 1, false, new[] { 0f, 1 })]
     [InlineData(0f, 0, false, new[] { 0f, 1 })]
-    [InlineData(1f, 0, true, new[] { 0, 0.25f, 0.5f, 0.75f, 1 }, 0.25f)]
-    public void An_animation_reports_from_exactly_zero_to_exactly_one(
-        float duration, float timeScale, bool realTime, float[] expected, float frameLength = 1f / 32)
+    public void An_animation_reports_from_exactly_zero_to_exactly_one(float duration, float timeScale, bool realTime, float[] expected)
     {
         Time.Scale = timeScale;
-        _engine.FrameLength = frameLength;
 
         var animation = ExecuteUtils.AnimationAction(_reports.Add, duration, CancellationToken.None, realTime);
         _engine.RunFrames(5);

@@ -34,6 +34,29 @@ public sealed class BattleCourseTests
     }
 
     [Fact]
+    public void A_room_that_takes_long_to_load_still_fades_in_with_the_hero_dissolving_into_it()
+    {
+        using var game = new StagedWorld("Placed", "Placed").Play();
+        var built = false;
+        game.Battle!.EventLevelChanged += () => built = true;
+        game.KillEnemies();
+        game.LeaveByPortal();
+        var fade = game.Find<CoreScreen>()!.Transform.Find("Fade")!.SceneObject.Require<Picture>();
+        var hero = game.Hero!.GetInChildren<SpriteView>()!.Material;
+        game.Await(() => built);
+
+        // The window measures the whole length of the frame that built the room in the frame after it.
+        game.FrameLength = 0.6f;
+        game.RunFrames();
+        Assert.InRange(fade.Color.A, 0.5f, 0.99f);
+        Assert.InRange(hero.GetFloat("_Dissolve"), 0.5f, 1.09f);
+
+        game.FrameLength = 0.25f;
+        game.RunSeconds(1);
+        Assert.Equal((0f, 0f), (fade.Color.A, hero.GetFloat("_Dissolve")));
+    }
+
+    [Fact]
     public void Two_level_ups_in_one_clearing_give_two_choices_and_one_way_out()
     {
         using var game = new StagedWorld("Placed", "Placed", "Placed") { ExperiencePerKill = StagedWorld.ExperiencePerLevel }.Play();

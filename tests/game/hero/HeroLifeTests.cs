@@ -127,18 +127,6 @@ public sealed class HeroLifeTests : IDisposable
     }
 
     [Fact]
-    public void A_dissolve_counts_slow_frames_in_full()
-    {
-        var done = false;
-        _room.Engine.FrameLength = 0.25f;
-
-        Hero.InvokeDissolveEffect(hide: true, () => done = true);
-        _room.Engine.RunFrames(Maths.CeilToInt(Hero.CharacterConfig.DissolveControllerConfig.HideDuration / 0.25f));
-
-        Assert.True(done);
-    }
-
-    [Fact]
     public void A_companion_gained_later_dissolves_with_the_hero_but_keeps_its_own_edge()
     {
         var own = Assets.Load<SceneObject>("Abilities/Companion")!.Get<SpriteView>()!.Material;

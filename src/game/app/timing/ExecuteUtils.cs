@@ -16,7 +16,9 @@ public static class ExecuteUtils
         {
             await Wait.EndOfFrame;
             cancellationToken.ThrowIfCancellationRequested();
-            var delta = useUnscaledDeltaTime ? Time.RealDelta : Time.Delta;
+            // Unscaled, not real: a long frame, such as one that builds a room, counts as a tenth of a second at most, so that a
+            // fade or a roll begun before it is still seen to run rather than being over when the next picture comes.
+            var delta = useUnscaledDeltaTime ? Time.UnscaledDelta : Time.Delta;
             value = duration > 0 ? Maths.Clamp01(value + increment * delta) : 1;
             onUpdate(value);
         }

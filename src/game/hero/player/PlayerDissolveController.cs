@@ -97,7 +97,8 @@ public sealed class PlayerDissolveController : Behaviour
         do
         {
             yield return Wait.EndOfFrame;
-            elapsed += Time.RealDelta;
+            // Unscaled, so that the frame which builds the next room does not use up the dissolve into it.
+            elapsed += Time.UnscaledDelta;
             Apply(elapsed < duration ? elapsed / duration : 1);
         }
         while (elapsed < duration);
