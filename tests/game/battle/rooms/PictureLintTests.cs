@@ -1,4 +1,4 @@
-namespace Velloran.Game.Tests;
+namespace Velloran.Game.Tests.Battle.Rooms;
 
 public sealed class PictureLintTests
 {
