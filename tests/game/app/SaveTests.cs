@@ -40,6 +40,7 @@ public sealed class SaveTests : IDisposable
         { 1, PlayedMeta.Replace("\"Level\":1,\"Id\":\"spare\"", "\"Level\":9,\"Id\":\"spare\""),
             PlayedMeta.Replace("\"Level\":1,\"Id\":\"spare\"", "\"Level\":3,\"Id\":\"spare\""), "level 9" },
         { 1, PlayedMeta.Replace("\"LastEnergyChange\":0", "\"LastEnergyChange\":-5"), PlayedMeta, "energy" },
+        { 1, PlayedMeta.Replace("\"Energy\":20", "\"Energy\":-40"), PlayedMeta.Replace("\"Energy\":20", "\"Energy\":0"), "energy of -40" },
         { 1, PlayedMeta.Replace("\"Experience\":0", "\"Experience\":-1"), PlayedMeta, "experience of -1" },
         { 1, "{}", FreshMeta, "which the save lacked" },
         { 1, PlayedMeta.Replace("\"CurrencyState\":{\"Soft\":{\"Value\":4321},\"Hard\":{\"Value\":0}},", "\"CurrencyState\":{\"Soft\":{\"Value\":4321}},"),

@@ -78,11 +78,18 @@ public sealed class SavedStateRepair(VnBalanceModule balance, PlayerMetaState fr
     }
 
     /// <summary>
-    /// A moment that no clock can show is brought to the nearer end: before the first day, it counts as long ago, as a fresh
-    /// profile's does; beyond the last, it becomes the present, from which the energy refills.
+    /// Energy below 0 becomes 0. A moment that no clock can show is brought to the nearer end: before the first day, it counts as
+    /// long ago, as a fresh profile's does; beyond the last, it becomes the present, from which the energy refills.
     /// </summary>
     private void RepairEnergy(EnergyState energy)
     {
+        // Below 0, the refill would never reach the price of a battle.
+        if (energy.Energy < 0)
+        {
+            _changes.Add($"your energy of {energy.Energy}, which cannot be below 0: it is now 0");
+            energy.Energy = 0;
+        }
+
         if (energy.LastEnergyChange < 0)
         {
             _changes.Add("the time of your last energy change, which no clock can show: your energy is full again");
