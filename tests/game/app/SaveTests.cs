@@ -35,8 +35,8 @@ public sealed class SaveTests : IDisposable
     {
         { 1, PlayedMeta.Replace("\"Id\":\"spare\"", "\"Id\":\"laserwhip\"").Replace("\"CurrentWeaponId\":\"Gun\"", "\"CurrentWeaponId\":\"laserwhip\""),
             PlayedMeta.Replace(",{\"Level\":1,\"Id\":\"spare\"}", ""), "laserwhip" },
-        { 1, PlayedMeta.Replace("{\"Level\":1,\"Id\":\"Gun\"},{\"Level\":1,\"Id\":\"spare\"}", "{\"Level\":1,\"Id\":\"gone\"}"),
-            PlayedMeta, "no gun was left" },
+        { 1, PlayedMeta.Replace("{\"Level\":1,\"Id\":\"Gun\"},{\"Level\":1,\"Id\":\"spare\"}", "{\"Level\":1,\"Id\":\"gone\"},{\"Level\":2,\"Id\":\"lost\"}"),
+            PlayedMeta, "guns \"gone\" and \"lost\", which this version of the game does not have\n- no gun was left" },
         { 1, PlayedMeta.Replace("\"Level\":1,\"Id\":\"spare\"", "\"Level\":9,\"Id\":\"spare\""),
             PlayedMeta.Replace("\"Level\":1,\"Id\":\"spare\"", "\"Level\":3,\"Id\":\"spare\""), "level 9" },
         { 1, PlayedMeta.Replace("\"LastEnergyChange\":0", "\"LastEnergyChange\":-5"), PlayedMeta, "energy" },

@@ -105,11 +105,12 @@ public sealed class SavedStateRepair(VnBalanceModule balance, PlayerMetaState fr
     private void RepairWeapons(WeaponsMetaState weapons)
     {
         var levels = balance.WeaponLevelBalanceService;
+        List<string> unknown = [];
         foreach (var weapon in weapons.WeaponStates.ToList())
         {
             if (weapon.Id is null || balance.WeaponBalanceService.GetOrDefault(weapon.Id) is null)
             {
-                _changes.Add($"the gun \"{weapon.Id}\", which this version of the game does not have");
+                unknown.Add($"\"{weapon.Id}\"");
                 weapons.WeaponStates.Remove(weapon);
             }
             else if (levels.GetOrDefault(weapon.Level) is null)
@@ -118,6 +119,13 @@ public sealed class SavedStateRepair(VnBalanceModule balance, PlayerMetaState fr
                 _changes.Add($"level {weapon.Level} of the gun \"{weapon.Id}\", which no gun reaches: it is now level {level}");
                 weapon.Level = level;
             }
+        }
+
+        // One line for them all, for a save of a newer version may hold several.
+        if (unknown.Count > 0)
+        {
+            var names = unknown.Count == 1 ? $"gun {unknown[0]}" : $"guns {string.Join(", ", unknown[..^1])} and {unknown[^1]}";
+            _changes.Add($"the {names}, which this version of the game does not have");
         }
 
         if (weapons.WeaponStates.Count == 0)
