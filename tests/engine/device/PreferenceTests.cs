@@ -122,6 +122,24 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_full_disk_keeps_the_old_file_and_leaves_no_draft()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "This writes the draft to a device that is always full.");
+        Save(coins: 1);
+        var before = File.ReadAllText(MainFile);
+        File.CreateSymbolicLink(MainFile + ".draft", "/dev/full");
+        using var engine = Launch();
+
+        Preferences.SetInt("coins", 2);
+        engine.RunSeconds(1f);
+
+        Assert.True(Preferences.CannotWrite);
+        Assert.Equal(before, File.ReadAllText(MainFile));
+        Assert.False(File.Exists(MainFile + ".draft"));
+        Assert.NotEmpty(engine.TakeProblems());
+    }
+
+    [Fact]
     public void The_player_is_told_at_the_end_when_the_last_write_failed_too()
     {
         Directory.CreateDirectory(MainFile + ".draft");

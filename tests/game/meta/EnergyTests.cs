@@ -49,18 +49,21 @@ public sealed class EnergyTests : IDisposable
         Assert.Equal((0, 600L), (relaunched.Energy, relaunched.SecondsBeforeRestoreNext));
     }
 
-    [Fact]
-    public void Time_zones_move_nothing_and_a_clock_set_back_holds_energy_no_longer_than_a_full_refill()
+    [Theory]
+    [InlineData(14)]
+    [InlineData(-12)]
+    public void Time_zones_move_nothing_and_a_clock_set_back_holds_energy_no_longer_than_a_full_refill(int hoursFromUniversal)
     {
         var clock = _game.Engine.Clock;
         var service = Launch(stored: 15, secondsAgo: 0).EnergyService;
 
-        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Far east", TimeSpan.FromHours(14), "Far east", "Far east"));
+        clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(hoursFromUniversal), "Far", "Far"));
         clock.Advance(TimeSpan.FromSeconds(600));
         Assert.Equal((16, 600L), (service.Energy, service.SecondsBeforeRestoreNext));
 
         clock.Advance(TimeSpan.FromDays(365));
         service.SpendEnergy();
+        Assert.Equal((15, 600L), (service.Energy, service.SecondsBeforeRestoreNext));
         clock.AdjustTime(clock.GetUtcNow() - TimeSpan.FromDays(365));
         Assert.Equal((15, 600L), (service.Energy, service.SecondsBeforeRestoreNext));
 

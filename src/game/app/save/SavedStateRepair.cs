@@ -78,11 +78,18 @@ public sealed class SavedStateRepair(VnBalanceModule balance, PlayerMetaState fr
     }
 
     /// <summary>
-    /// A moment that no clock can show is brought to the nearer end: before the first day, it counts as long ago, as a fresh
-    /// profile's does; beyond the last, it becomes the present, from which the energy refills.
+    /// Energy below 0 becomes 0. A moment that no clock can show is brought to the nearer end: before the first day, it counts as
+    /// long ago, as a fresh profile's does; beyond the last, it becomes the present, from which the energy refills.
     /// </summary>
     private void RepairEnergy(EnergyState energy)
     {
+        // Below 0, the refill would never reach the price of a battle.
+        if (energy.Energy < 0)
+        {
+            _changes.Add($"your energy of {energy.Energy}, which cannot be below 0: it is now 0");
+            energy.Energy = 0;
+        }
+
         if (energy.LastEnergyChange < 0)
         {
             _changes.Add("the time of your last energy change, which no clock can show: your energy is full again");
@@ -98,11 +105,12 @@ public sealed class SavedStateRepair(VnBalanceModule balance, PlayerMetaState fr
     private void RepairWeapons(WeaponsMetaState weapons)
     {
         var levels = balance.WeaponLevelBalanceService;
+        List<string> unknown = [];
         foreach (var weapon in weapons.WeaponStates.ToList())
         {
             if (weapon.Id is null || balance.WeaponBalanceService.GetOrDefault(weapon.Id) is null)
             {
-                _changes.Add($"the gun \"{weapon.Id}\", which this version of the game does not have");
+                unknown.Add($"\"{weapon.Id}\"");
                 weapons.WeaponStates.Remove(weapon);
             }
             else if (levels.GetOrDefault(weapon.Level) is null)
@@ -111,6 +119,13 @@ public sealed class SavedStateRepair(VnBalanceModule balance, PlayerMetaState fr
                 _changes.Add($"level {weapon.Level} of the gun \"{weapon.Id}\", which no gun reaches: it is now level {level}");
                 weapon.Level = level;
             }
+        }
+
+        // One line for them all, for a save of a newer version may hold several.
+        if (unknown.Count > 0)
+        {
+            var names = unknown.Count == 1 ? $"gun {unknown[0]}" : $"guns {string.Join(", ", unknown[..^1])} and {unknown[^1]}";
+            _changes.Add($"the {names}, which this version of the game does not have");
         }
 
         if (weapons.WeaponStates.Count == 0)

@@ -103,8 +103,8 @@ public sealed class VnSaveModule : SaveModule
         {
             copy ??= Preferences.KeepCopy("before-repair");
             _notices.Add(new("Save repaired",
-                "Some of your save could not be used, and was left out:\n" + string.Concat(changes.Select(change => $"- {change}\n")) +
-                "Everything else is kept." + KeptAs("The save as it was", copy)));
+                "Some of your save could not be used as it was:\n" + string.Concat(changes.Select(change => $"- {change}\n")) +
+                "\nEverything else is kept." + KeptAs("The save as it was", copy)));
         }
     }
 
