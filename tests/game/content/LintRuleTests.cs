@@ -106,10 +106,28 @@ public sealed class LintRuleTests
     public void A_broken_table_or_lobby_is_found(string file, string text, string change, string complaint) =>
         AssertFound(file, text, change, complaint, typeof(BalanceRule), typeof(BalanceIsSpelt), typeof(LobbyConfigsRule), typeof(LobbyLayoutRule));
 
+    [Fact]
+    public void A_broken_enemy_is_named_once_and_hides_no_other_problem()
+    {
+        using var engine = new BareEngine();
+        Spoil("Enemies/StaticShooter.yaml", "DelayBeforeTheAction", "DelayBeforTheAction");
+        Spoil("Balance/HealthSpecDef.json", "SpecLevel\": 2,", "SpecLevel\": 99,");
+
+        var problems = LintVerb.FindProblems(new LoadedContent());
+
+        Assert.Single(problems, problem => problem.Contains("'MinDelayBeforTheAction'"));
+        Assert.Single(problems, problem => problem.Contains("'MaxDelayBeforTheAction'"));
+        Assert.Contains(problems, problem => problem.Contains("Balance/HealthSpecDef: levels must run"));
+        Assert.DoesNotContain(problems, problem => problem.Contains("Enemies/AoeBomber") || problem.Contains("'StaticShooter2'"));
+    }
+
+    private static void Spoil(string file, string text, string change) =>
+        Assets.Define(file, File.ReadAllText(Path.Combine(Platform.ContentFolder, file)).Replace(text, change));
+
     private static void AssertFound(string file, string text, string change, string complaint, params Type[] rules)
     {
         using var engine = new BareEngine();
-        Assets.Define(file, File.ReadAllText(Path.Combine(Platform.ContentFolder, file)).Replace(text, change));
+        Spoil(file, text, change);
         var content = new LoadedContent();
 
         var problems = rules.SelectMany(rule => ((LintRule)Activator.CreateInstance(rule)!).Check(content));
