@@ -100,16 +100,34 @@ public sealed class LintRuleTests
     [InlineData("Balance/EvasionDef.json", "\"AbilityType\"", "\"Ability\"", "Balance/EvasionDef: every row needs")]
     [InlineData("Balance/WeaponDef.json", "true", "false", "DefaultWeaponId must name a weapon with AddOnStart")]
     [InlineData("Balance/EnergyPackDef.json", "energy_cell", "battery", "EnergyPackConfigs: no entry for battery")]
-    [InlineData("Balance/MobDef.json", "\"Health\": 350", "\"Helth\": 350", "row 3 (MobKey StaticShooter): unknown member 'Helth'; did you mean 'Health'?")]
+    [InlineData("Balance/MobDef.json", "\"Health\": 350", "\"Helth\": 350", "MobDef.json:4: row 3 (MobKey StaticShooter): unknown member 'Helth'; did you mean 'Health'?")]
     [InlineData("Screens/Lobby/Tab.yaml", "_buttonName: ./Name", "_buttonName: ./Button/Name", "must hold no other part")]
     [InlineData("Screens/Lobby/StatsPage.yaml", ", ./Cards/9]", "]", "one row for each spec")]
     public void A_broken_table_or_lobby_is_found(string file, string text, string change, string complaint) =>
         AssertFound(file, text, change, complaint, typeof(BalanceRule), typeof(BalanceIsSpelt), typeof(LobbyConfigsRule), typeof(LobbyLayoutRule));
 
+    [Fact]
+    public void A_broken_enemy_is_named_once_and_hides_no_other_problem()
+    {
+        using var engine = new BareEngine();
+        Spoil("Enemies/StaticShooter.yaml", "DelayBeforeTheAction", "DelayBeforTheAction");
+        Spoil("Balance/HealthSpecDef.json", "SpecLevel\": 2,", "SpecLevel\": 99,");
+
+        var problems = LintVerb.FindProblems(new LoadedContent());
+
+        Assert.Single(problems, problem => problem.Contains("'MinDelayBeforTheAction'"));
+        Assert.Single(problems, problem => problem.Contains("'MaxDelayBeforTheAction'"));
+        Assert.Contains(problems, problem => problem.Contains("Balance/HealthSpecDef: levels must run"));
+        Assert.DoesNotContain(problems, problem => problem.Contains("Enemies/AoeBomber") || problem.Contains("'StaticShooter2'"));
+    }
+
+    private static void Spoil(string file, string text, string change) =>
+        Assets.Define(file, File.ReadAllText(Path.Combine(Platform.ContentFolder, file)).Replace(text, change));
+
     private static void AssertFound(string file, string text, string change, string complaint, params Type[] rules)
     {
         using var engine = new BareEngine();
-        Assets.Define(file, File.ReadAllText(Path.Combine(Platform.ContentFolder, file)).Replace(text, change));
+        Spoil(file, text, change);
         var content = new LoadedContent();
 
         var problems = rules.SelectMany(rule => ((LintRule)Activator.CreateInstance(rule)!).Check(content));

@@ -34,9 +34,14 @@ public static class LintVerb
             {
                 problems.AddRange(rule.Check(content));
             }
+            catch (ContentException broken)
+            {
+                // One problem a line, so that a fault that the loader has named already is named once.
+                problems.AddRange(broken.Problems);
+            }
             catch (Exception failure)
             {
-                problems.Add(failure is ContentException ? failure.Message : $"{rule.GetType().Name} could not finish: {failure}");
+                problems.Add($"{rule.GetType().Name} could not finish: {failure}");
             }
         }
 

@@ -5,6 +5,7 @@ public sealed class LoadedContent
 {
     private readonly Dictionary<string, object> _assets = [];
     private readonly List<string> _loadErrors = [];
+    private readonly HashSet<string> _broken = [];
 
     public LoadedContent()
     {
@@ -18,11 +19,15 @@ public sealed class LoadedContent
             catch (ContentException broken)
             {
                 _loadErrors.AddRange(broken.Problems);
+                _broken.Add(path);
             }
         }
     }
 
     public IEnumerable<string> LoadErrors => _loadErrors.Distinct();
+
+    /// <summary>Whether a file in or below a folder could not be loaded, so that what it holds is missing from the rest.</summary>
+    public bool HasBroken(string folder) => _broken.Any(path => path.StartsWith(folder, StringComparison.Ordinal));
 
     /// <summary>The balance services, built from the start scene's settings as at a launch.</summary>
     public VnBalanceModule Balance => field ??= BuildBalance();

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 
 namespace Velloran.Playtest;
@@ -45,6 +46,7 @@ public sealed class BalanceIsSpelt : LintRule
             return problems;
         }
 
+        var lines = RowLines(json);
         var number = 0;
         foreach (var row in table.RootElement.EnumerateArray())
         {
@@ -59,11 +61,29 @@ public sealed class BalanceIsSpelt : LintRule
                 from member in row.EnumerateObject()
                 where !known.Contains(member.Name, StringComparer.OrdinalIgnoreCase)
                 let nearest = Spelling.Nearest(member.Name, known)
-                select $"{file}: row {number}{name}: unknown member '{member.Name}'"
+                select $"{file}:{lines[number - 1]}: row {number}{name}: unknown member '{member.Name}'"
                     + (nearest is null ? "" : $"; did you mean '{nearest}'?"));
         }
 
         return problems;
+    }
+
+    /// <summary>The line on which each row of the table begins, counted from 1, as the content loader counts them.</summary>
+    private static List<int> RowLines(string json)
+    {
+        var bytes = Encoding.UTF8.GetBytes(json);
+        var reader = new Utf8JsonReader(bytes);
+        List<int> lines = [];
+        while (reader.Read())
+        {
+            if (reader.CurrentDepth == 1 && reader.TokenType is not (JsonTokenType.EndObject or JsonTokenType.EndArray))
+            {
+                lines.Add(1 + bytes.AsSpan(0, (int)reader.TokenStartIndex).Count((byte)'\n'));
+                reader.Skip();
+            }
+        }
+
+        return lines;
     }
 
     private static JsonDocument? Parse(string json, string file, List<string> problems)

@@ -25,13 +25,15 @@ public sealed class BalanceRule : LintRule
     {
         var tiers = balance.TierBalanceService;
         var rewards = tiers.Definitions.Select(level => level.RewardWeaponId).OfType<string>().Where(id => id.Length > 0);
+        var files = Assets.List().ToHashSet(StringComparer.OrdinalIgnoreCase);
         return
         [
             .. Demand<LevelDef>(tiers.GetNumberOfTiers() > 0, "needs a tier"),
             .. Demand<LevelDef>(
                 tiers.Definitions.TrueForAll(level => level.LevelNames is [_, ..]), "every level needs a layout in LevelNames"),
+            // A layout that is there but broken is the loader's to report: loading it here would end this rule at its first fault.
             .. tiers.Definitions.SelectMany(level => level.LevelNames ?? []).SelectMany(name => Demand<LevelDef>(
-                Assets.Load<SceneObject>(LevelLoader.PathOf(name)) is not null, $"the layout '{name}' has no template")),
+                files.Contains(LevelLoader.PathOf(name)), $"the layout '{name}' has no template")),
             .. tiers.Models.SelectMany(tier => Demand<LevelDef>(
                 tier.Id.Length > 0 && tier.Levels is [{ LevenIndex: 0 }, _, ..],
                 $"the tier '{tier.Id}' needs an id, an entry room with LevenIndex 0 and a level after it")),

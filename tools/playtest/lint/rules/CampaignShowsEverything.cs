@@ -7,6 +7,12 @@ public sealed class CampaignShowsEverything : LintRule
 
     public override IEnumerable<string> Check(LoadedContent content)
     {
+        // Without every room, what they hold cannot be told; the loader names what broke them.
+        if (content.HasBroken("Levels/") || content.HasBroken("Rooms/") || content.HasBroken("Enemies/"))
+        {
+            return [];
+        }
+
         var rows = content.Balance.TierBalanceService.Definitions.ToList();
         var rooms = content.All<SceneObject>("Levels/")
             .Where(level => rows.Exists(row => row.LevelNames.Contains(level.Asset.Name)))

@@ -26,7 +26,9 @@ public sealed class EnemiesHaveRows : LintRule
             }
         }
 
-        foreach (var row in rows.Definitions.Where(row => !enemies.Exists(found => found.Enemy!.EnemyId == row.MobKey)))
+        // A template that could not be loaded may well own a row; the loader names it.
+        var orphans = content.HasBroken("Enemies/") ? [] : rows.Definitions.Where(row => !enemies.Exists(found => found.Enemy!.EnemyId == row.MobKey));
+        foreach (var row in orphans)
         {
             yield return $"Balance/MobDef: the row '{row.MobKey}' belongs to no template";
         }
