@@ -63,10 +63,14 @@ public sealed class Animator : Behaviour
 
         for (var layer = 0; layer < playheads.Length && IsLive; layer++)
         {
-            playheads[layer].Seconds += playheads[layer].IsNew ? 0 : seconds;
+            ref var playhead = ref playheads[layer];
+            playhead.Seconds += playhead.IsNew ? 0 : seconds;
             FollowTransitions(layer);
-            playheads[layer].IsNew = false;
-            Tell(playheads[layer], static (behaviour, animator, progress) => behaviour.OnTick(animator, progress));
+            playhead.IsNew = false;
+            if (Behaviours.Count > 0)
+            {
+                Tell(playhead, static (behaviour, animator, progress) => behaviour.OnTick(animator, progress));
+            }
         }
 
         // A state behaviour may have switched the object off.

@@ -86,7 +86,10 @@ internal sealed class PhysicsWorld
         // Each pair is left to its older collider. The index's order depends on its history, so it must not show.
         var serial = collider.Serial;
         GatherPartners(collider, Vector2.Zero, _near, youngerThan: serial);
-        _near.Sort(OlderFirst);
+        if (_near.Count > 1)
+        {
+            _near.Sort(OlderFirst);
+        }
         foreach (var other in _near)
         {
             // An earlier callback may have moved either of them or switched it off.

@@ -89,7 +89,7 @@ internal sealed class ContactBook
             _ => ContactCallback.ContactContinues,
         };
         Behaviour.Send(collider.SceneObject, callback, contact);
-        if (collider.Carrier is { } body && body.SceneObject != collider.SceneObject)
+        if (collider.CarrierAbove is { } body)
         {
             Behaviour.Send(body.SceneObject, callback, contact);
         }

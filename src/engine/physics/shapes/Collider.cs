@@ -50,6 +50,9 @@ public abstract class Collider : Behaviour, ITransformWatcher
     /// <summary><see cref="Body"/> as it was at activation.</summary>
     internal Body? Carrier { get; private set; }
 
+    /// <summary>The carrier when it is on an object above this one, so that telling of a touch need not look at the body.</summary>
+    internal Body? CarrierAbove { get; private set; }
+
     void ITransformWatcher.OnPoseStale() => Invalidate();
 
     /// <summary>Has the index look at this collider again before the next query.</summary>
@@ -79,6 +82,7 @@ public abstract class Collider : Behaviour, ITransformWatcher
     protected override void OnActivated()
     {
         Carrier = Body;
+        CarrierAbove = Carrier?.SceneObject != SceneObject ? Carrier : null;
         Carrier?.Attach(this);
         Transform.Watch(this);
         PhysicsWorld.Current.Add(this);
