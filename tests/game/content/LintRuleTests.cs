@@ -37,6 +37,10 @@ public sealed class LintRuleTests
     [InlineData(typeof(HazardsAreSound), "Rooms/Base.yaml", "Rooms/Hazards/StalactiteTile", "{}", "a StalactiteTile in every")]
     [InlineData(typeof(HazardsAreSound), "Rooms/Surfaces/BeltLeft.yaml", ", 0]", ", -1]", "not negative")]
     [InlineData(typeof(BattleSceneIsWhole), "Scenes/CoreScene.yaml", "_worldSoundsConfig:", "#", "_worldSoundsConfig is not set")]
+    [InlineData(typeof(EnemiesAttackInView), "Enemies/StaticShooter.yaml", "Then: Watch", "Then: Shoot", "'Shoot' attacks, so it must be entered only when")]
+    [InlineData(typeof(EnemiesAttackInView), "Enemies/Wizard.yaml", "Then: Cast }", "Else: Cast }", "Enemies/Wizard: 'Cast' attacks")]
+    [InlineData(typeof(EnemiesAttackInView), "Enemies/Base.yaml", "ReachSize: [18, 12.4]", "ReachSize: [18, 16]", "Enemies/Gekkon: the reach")]
+    [InlineData(typeof(EnemiesAttackInView), "Scenes/CoreScene.yaml", "position: [0, 3]", "position: [0, 6]", "keep the hero between -13.8 and 1.8")]
     public void A_broken_battle_is_found(Type rule, string file, string text, string change, string complaint) =>
         AssertFound(file, text, change, complaint, rule);
 

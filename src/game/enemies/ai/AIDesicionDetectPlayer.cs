@@ -1,6 +1,10 @@
 namespace Velloran.Game.Enemies;
 
-/// <summary>Is the hero near? Between two checks the answer is no. It does not set the brain's target.</summary>
+/// <summary>
+/// Is the hero near? Between two checks the answer is no. It does not set the brain's target. The hero must stand within
+/// <see cref="DetectionRadius"/>, if it is above zero, and within the box of <see cref="ReachSize"/>, if it is set, whose centre
+/// lies <see cref="ReachOffset"/> from the figure.
+/// </summary>
 public class AIDesicionDetectPlayer : BrainDecision
 {
     public LayerSet PlayerLayerMask;
@@ -9,7 +13,17 @@ public class AIDesicionDetectPlayer : BrainDecision
     /// <summary>Seconds between two checks.</summary>
     public float DetectInterval;
 
+    /// <summary>Width and height; zero searches only the circle.</summary>
+    public Vector2 ReachSize;
+
+    public Vector2 ReachOffset;
+
+    private readonly List<Collider> _found = [];
+
     private float _currentTime;
+
+    /// <summary>The box, relative to the figure, in which it sees the hero, or null when it sees as far as its circle.</summary>
+    public Rect? Reach => ReachSize == Vector2.Zero ? null : Rect.FromCenter(ReachOffset, ReachSize);
 
     public override bool Decide() => DetectPlayer();
 
@@ -17,6 +31,25 @@ public class AIDesicionDetectPlayer : BrainDecision
     {
         var isDue = _currentTime >= DetectInterval;
         _currentTime = (isDue ? 0f : _currentTime) + Time.Delta;
-        return isDue && Probe.OverlapCircle(Transform.Position.XY, DetectionRadius, PlayerLayerMask) is not null;
+        if (!isDue)
+        {
+            return false;
+        }
+
+        var here = Transform.Position.XY;
+        var reach = Reach;
+        var radius = reach is { } box
+            ? Vector2.Max(Vector2.Abs(box.Min), Vector2.Abs(box.Max)).Length()
+            : DetectionRadius;
+        Probe.OverlapCircleAll(here, DetectionRadius > 0 ? Math.Min(DetectionRadius, radius) : radius, PlayerLayerMask, _found);
+        foreach (var collider in _found)
+        {
+            if (collider.IsAlive() && reach?.Contains(collider.Bounds.Center.XY - here) != false)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

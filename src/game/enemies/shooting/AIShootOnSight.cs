@@ -1,6 +1,9 @@
 namespace Velloran.Game.Enemies;
 
-/// <summary>Keeps an enemy firing at the hero whenever it can, seen or not. It needs no brain.</summary>
+/// <summary>
+/// Keeps an enemy firing at the hero whenever it can, in the open or not, but only while the hero is within the reach of its
+/// <see cref="AIDesicionDetectPlayer"/>, if it has one. It needs no brain.
+/// </summary>
 public sealed class AIShootOnSight : Behaviour, ITemplateNeeds
 {
     /// <summary>Played before shooting, which waits for its event time.</summary>
@@ -14,6 +17,7 @@ public sealed class AIShootOnSight : Behaviour, ITemplateNeeds
     private IEnemy? _character;
     private CharacterHandleWeapon? _characterShoot;
     private AnimationController _animationController = null!;
+    private AIDesicionDetectPlayer? _sight;
 
     public IEnumerable<string> Unmet() => TemplateNeeds.Component<AnimationController>(this);
 
@@ -22,6 +26,7 @@ public sealed class AIShootOnSight : Behaviour, ITemplateNeeds
         _character = Get<IEnemy>();
         _characterShoot = _character?.GetCharacterAbility<CharacterHandleWeapon>();
         _animationController = Require<AnimationController>();
+        _sight = Get<AIDesicionDetectPlayer>();
     }
 
     protected override void OnFrame()
@@ -52,5 +57,6 @@ public sealed class AIShootOnSight : Behaviour, ITemplateNeeds
         enemy.ConditionState.CurrentState
             is not (CharacterStates.CharacterConditions.Dead or CharacterStates.CharacterConditions.Frozen)
         && !RestrictMovementStates.Contains(enemy.MovementState.CurrentState)
-        && enemy.Player.IsAlive();
+        && enemy.Player.IsAlive()
+        && _sight?.Decide() != false;
 }

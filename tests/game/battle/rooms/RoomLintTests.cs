@@ -21,6 +21,9 @@ public sealed class RoomLintTests
     [InlineData("cannot be reached from the ledge",
         1, "#..................#", 15, "#..................#", 16, "#..................#",
         29, Ledge, 30, "#......H...O.......#", 33, "#===...............#", 34, "#.p................#")]
+    [InlineData("cannot be reached from the entry", 1, "#.H.....O......p...#", 15, "#..................#", 16, "#..................#",
+        21, "#.........m........#")]
+    [InlineData(null, 1, "#.H.....O......p...#", 15, "#..................#", 16, "#..................#", 18, "#.........m........#")]
     [InlineData("the hero starts inside a wall", 2, "#.#................#")]
     [InlineData("starts on top of the hero", 1, "#.H..p.............#")]
     [InlineData("either enemies or a chest", 1, "#.H................#")]

@@ -9,6 +9,12 @@ internal sealed class HeroReach
     /// <summary>In cells. A first tank climbs about 25, and no room may ask for the last drop.</summary>
     private const int Tank = 21;
 
+    /// <summary>
+    /// In cells: the fuel that holds him in the air for a second, since a first tank lasts about two. A place to shoot from is
+    /// one he can stand on, or reach with this much left.
+    /// </summary>
+    private const int HoldFuel = 12;
+
     /// <summary>In cells; well within the gun's range, so that a shot at an enemy is a fair one.</summary>
     private const int ShootingRange = 8;
 
@@ -36,8 +42,9 @@ internal sealed class HeroReach
         return RoomPlan.Any(cells with { Min = cells.Min - new Int2(1, 1) }, _fuelLeft.ContainsKey);
     }
 
-    public bool CanShoot(Vector2 target) => _fuelLeft.Keys
-        .Select(place => (place.ToVector2() + Vector2.One) * RoomScale.Cell)
+    public bool CanShoot(Vector2 target) => _fuelLeft
+        .Where(place => place.Value >= HoldFuel)
+        .Select(place => (place.Key.ToVector2() + Vector2.One) * RoomScale.Cell)
         .Any(gun => Vector2.Distance(gun, target) <= ShootingRange * RoomScale.Cell && Sees(gun, target));
 
     private static CellRect BodyAt(Int2 place) => new(place, place + new Int2(2, 2));

@@ -1,0 +1,102 @@
+namespace Velloran.Playtest;
+
+/// <summary>
+/// No enemy attacks from beyond the picture: a brain enters a state that fires, casts or takes aim only when its
+/// <see cref="AIDesicionDetectPlayer"/> sees the hero, and an enemy that fires without a brain has one too. Its reach must lie
+/// where the picture, which spans the room's width and hangs above the hero, still shows the enemy.
+/// </summary>
+public sealed class EnemiesAttackInView : LintRule
+{
+    private const string Battle = "Scenes/CoreScene";
+
+    public override IEnumerable<string> Check(LoadedContent content)
+    {
+        var band = HeroBand();
+        return content.All<SceneObject>("Enemies/")
+            .Where(enemy => enemy.Asset.Get<IEnemy>() is not null)
+            .SelectMany(enemy => Check(enemy.Asset, band).Select(problem => $"{enemy.Path}: {problem}"));
+    }
+
+    /// <summary>Where the hero may stand, above or below an enemy, while the picture shows the enemy: from, to.</summary>
+    public static (float Below, float Above) HeroBand()
+    {
+        var halfView = RoomScale.Width * RoomScale.Cell * Display.Height / Display.Width / 2;
+        var lift = Assets.Load<SceneObject>(Battle)!.GetInChildren<Camera>()!.Transform.LocalPosition.Y;
+        return (-halfView - lift, halfView - lift);
+    }
+
+    public static IEnumerable<string> Check(SceneObject enemy, (float Below, float Above) band)
+    {
+        var sight = enemy.Get<AIDesicionDetectPlayer>();
+        var attacks = enemy.Get<Brain>()?.States.Where(Attacks).ToList() ?? [];
+        if (sight is null && (attacks.Count > 0 || enemy.Get<AIShootOnSight>() is not null))
+        {
+            yield return "it attacks, so it needs an AIDesicionDetectPlayer with a reach within the picture";
+            yield break;
+        }
+
+        if (sight is null)
+        {
+            yield break;
+        }
+
+        if (!Fits(sight, band))
+        {
+            yield return $"the reach of its AIDesicionDetectPlayer must keep the hero between {band.Below:0.0} and {band.Above:0.0} of it";
+        }
+
+        foreach (var state in Unwatched(enemy.Get<Brain>()!, sight).Where(attacks.Contains))
+        {
+            yield return $"'{state.Name}' attacks, so it must be entered only when AIDesicionDetectPlayer sees the hero";
+        }
+    }
+
+    private static bool Attacks(BrainState state) =>
+        state.Do.Exists(action => action is AiActionFire or AIActionSpawnBomb or AIActionLineAim or AiActionBounceLineAim or AIActionFireTile);
+
+    private static bool Fits(AIDesicionDetectPlayer sight, (float Below, float Above) band)
+    {
+        var (low, high) = sight.Reach is { } box ? (box.Min.Y, box.Max.Y) : (float.NegativeInfinity, float.PositiveInfinity);
+        if (sight.DetectionRadius > 0)
+        {
+            (low, high) = (Math.Max(low, -sight.DetectionRadius), Math.Min(high, sight.DetectionRadius));
+        }
+
+        return low >= band.Below && high <= band.Above;
+    }
+
+    /// <summary>
+    /// The states that may be entered while the hero is out of sight: the first, and any that a way out leads to other than
+    /// the sight's own answer yes, from a state that may itself be entered so.
+    /// </summary>
+    private static HashSet<BrainState> Unwatched(Brain brain, AIDesicionDetectPlayer sight)
+    {
+        var unwatched = new HashSet<BrainState>();
+        if (brain.States.Count == 0)
+        {
+            return unwatched;
+        }
+
+        unwatched.Add(brain.States[0]);
+        for (var grew = true; grew;)
+        {
+            grew = false;
+            foreach (var from in unwatched.ToList())
+            {
+                foreach (var exit in from.Exits)
+                {
+                    var next = new[] { exit.If == sight ? "" : exit.Then, exit.Else }
+                        .Where(name => name.Length > 0)
+                        .Select(brain.FindState)
+                        .OfType<BrainState>();
+                    foreach (var state in next)
+                    {
+                        grew |= unwatched.Add(state);
+                    }
+                }
+            }
+        }
+
+        return unwatched;
+    }
+}
