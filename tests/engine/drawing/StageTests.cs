@@ -131,28 +131,29 @@ public sealed class StageTests : IDisposable
 
         var quads = DrawnQuad.All();
 
-        Assert.Equal([(1f, Vector3.UnitY), (0f, Vector3.UnitY)], quads.Select(quad => (quad.Wash, quad.State.Wash)));
+        Assert.Equal([(1f, (Vector3?)Vector3.UnitY), (0f, null)], quads.Select(quad => (quad.Wash, quad.State.Wash)));
         Assert.Equal((0x80000080, 0x00800000u), (quads[0].Color, quads[1].Color));
     }
 
     [Theory]
-    [InlineData("#ffffff", "#ffffff", 0.5f, 1)]
-    [InlineData("#ff000080", "#ff0000", 0.25f, 1)]
-    [InlineData("#ffffff", "#ff0000", 0.5f, 2)]
-    public void Flashes_wash_the_sprites_own_quads_and_share_a_batch_when_their_colours_agree(
+    [InlineData("#ffffff", "#ffffff", 0.5f, 2)]
+    [InlineData("#ff000080", "#ff0000", 0.25f, 2)]
+    [InlineData("#ffffff", "#ff0000", 0.5f, 3)]
+    public void Flashes_wash_the_sprites_own_quads_and_share_a_batch_when_their_colours_agree_but_never_with_plain_quads(
         string first, string second, float firstWash, int batches)
     {
         _engine.Spawn($$"""
             children:
               A: { components: { SpriteView: { Sprite: fx/pixel, SortingOrder: 1, Material: { Flash: 0.5, FlashColor: "{{first}}" } } } }
-              B: { components: { SpriteView: { Sprite: fx/pixel, SortingOrder: 2 } } }
-              C: { components: { SpriteView: { Sprite: fx/pixel, SortingOrder: 3, Material: { Flash: 1, FlashColor: "{{second}}" } } } }
+              B: { components: { SpriteView: { Sprite: fx/pixel, SortingOrder: 2, Material: { Flash: 1, FlashColor: "{{second}}" } } } }
+              C: { components: { SpriteView: { Sprite: fx/pixel, SortingOrder: 3 } } }
             """);
 
         var quads = DrawnQuad.All();
 
-        Assert.Equal([firstWash, 0, 1], quads.Select(quad => MathF.Round(quad.Wash, 2)));
+        Assert.Equal([firstWash, 1, 0], quads.Select(quad => MathF.Round(quad.Wash, 2)));
         Assert.Equal(batches, quads.Select(quad => quad.State).Distinct().Count());
+        Assert.Null(quads[2].State.Wash);
         Assert.All(quads, quad => Assert.Equal(0xffffffff, quad.Color));
     }
 

@@ -15,7 +15,7 @@ public readonly record struct DrawVertex(Vector2 Position, float Wash, uint Colo
 /// <param name="Clip">The part of the screen that may be drawn on.</param>
 /// <param name="Wash">
 /// The colour that fills the texture's shape where a vertex has a share of it: all of it for a silhouette, some for a flash.
-/// Null if no vertex has a share, so that plain quads can be drawn without the mixing.
+/// Null for plain quads, which are kept out of washed batches so that they are drawn without the mixing.
 /// </param>
 public readonly record struct DrawState(AtlasPage Page, Rect Clip, Vector3? Wash);
 

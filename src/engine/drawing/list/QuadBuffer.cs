@@ -29,10 +29,6 @@ public sealed class QuadBuffer
             _batches.Add(new DrawBatch(new DrawState(quad.Page, ink.Clip, ink.WashColor), QuadCount, 0));
             batches = CollectionsMarshal.AsSpan(_batches);
         }
-        else if (ink.WashColor is { } wash)
-        {
-            batches[^1].State = batches[^1].State with { Wash = wash };
-        }
 
         var first = 4 * QuadCount++;
         if (first == _vertices.Length)
@@ -48,7 +44,8 @@ public sealed class QuadBuffer
         corners[3] = ink.Vertex(quad.D);
     }
 
-    // A quad without a wash fits a batch of any wash colour, since its vertices have no share of it.
+    // A plain quad would fit a washed batch, since its vertices have no share of the colour, but every pixel of a washed batch pays
+    // for the mixing: a flashing sprite would make the plain ones around it dearer than the draw call that keeps them apart.
     private static bool Takes(in DrawState batch, AtlasPage page, in Ink ink) =>
-        batch.Page == page && batch.Clip == ink.Clip && (ink.WashColor is null || batch.Wash is null || batch.Wash == ink.WashColor);
+        batch.Page == page && batch.Clip == ink.Clip && batch.Wash == ink.WashColor;
 }
