@@ -41,12 +41,13 @@ internal sealed class HeavyFight : IDisposable
     private readonly IEnemy _boss;
 
     /// <param name="tenfold">Ten times the enemies in ten times the room.</param>
-    public HeavyFight(bool tenfold = false, string weapon = "blaster")
+    /// <param name="kinds">The templates of the enemies; by default <see cref="KindsOf"/> the campaign's roster.</param>
+    public HeavyFight(bool tenfold = false, string weapon = "blaster", IReadOnlyList<string>? kinds = null)
     {
         _map = tenfold ? Lay(across: 3, storeys: 10) : Lay(across: 1, storeys: 3);
 
         // Read before the battle, which would otherwise hold every room of the campaign.
-        var roster = Roster.Current;
+        kinds ??= KindsOf(Roster.Current);
         Game = GameSession.InBattle(Veterans.Of(4, weapon) with { WorldsPassed = 0 }, new SessionOptions { BeforeLaunch = DefineRoom });
         _hero = Game.WaitFor(() => Game.Hero, "the hero");
         _level = Game.WaitFor<LevelManager>();
@@ -59,7 +60,7 @@ internal sealed class HeavyFight : IDisposable
 
         _hero.HealthModel!.MaximumHealth = _boss.HealthModel!.MaximumHealth = SturdyHealth;
         _loader = CreateLoader();
-        _kinds = [.. ToughestOfEachClass(roster)];
+        _kinds = [.. kinds.Select(kind => Assets.Load<SceneObject>(kind)!)];
         for (var i = 0; i < EnemiesInOneRoom * (tenfold ? 10 : 1); i++)
         {
             _fallen.Enqueue(_kinds[i % _kinds.Count]);
@@ -85,11 +86,14 @@ internal sealed class HeavyFight : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static IEnumerable<SceneObject> ToughestOfEachClass(Roster roster) =>
-        from kind in roster.Kinds
-        where !kind.IsBoss
-        group kind by kind.Class into kinds
-        select Assets.Load<SceneObject>(kinds.MaxBy(kind => kind.Health)!.Template)!;
+    /// <summary>The templates of the toughest kind of each class that is not a boss.</summary>
+    public static IReadOnlyList<string> KindsOf(Roster roster) =>
+    [
+        .. from kind in roster.Kinds
+           where !kind.IsBoss
+           group kind by kind.Class into kinds
+           select kinds.MaxBy(kind => kind.Health)!.Template,
+    ];
 
     private string[] Lay(int across, int storeys)
     {

@@ -9,7 +9,7 @@ internal sealed record WindowCost(double FrameMs, long PeakBytes, int Sprites = 
 
     private const int WarmUpFrames = 600;
 
-    public static WindowCost OfHeavyFight()
+    public static WindowCost OfHeavyFight(IReadOnlyList<string> kinds)
     {
         using var window = new BenchWindow();
 
@@ -19,7 +19,7 @@ internal sealed record WindowCost(double FrameMs, long PeakBytes, int Sprites = 
             window.Show();
         }
 
-        using var fight = new HeavyFight();
+        using var fight = new HeavyFight(kinds: kinds);
         var (time, sprites, screens) = (TimeSpan.Zero, 0, 0f);
         for (var frame = -WarmUpFrames; frame < Frames; frame++)
         {
