@@ -26,4 +26,8 @@ public static class Probe
 
     public static int OverlapCircleAll(Vector2 center, float radius, LayerSet mask, List<Collider> results) =>
         new Sweep(Outline.Circle(center, radius), Vector2.Zero, 0).All(mask, results);
+
+    /// <summary>Colliders that overlap an upright box.</summary>
+    public static int OverlapBoxAll(Vector2 center, Vector2 size, LayerSet mask, List<Collider> results) =>
+        new Sweep(Outline.Box(center, Maths.Direction(0), size), Vector2.Zero, 0).All(mask, results);
 }

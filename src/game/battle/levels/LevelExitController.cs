@@ -20,6 +20,9 @@ public sealed class LevelExitController : Behaviour
     private Player? _player;
     private bool _isTriggered;
 
+    /// <summary>Fully open: the hero may step in.</summary>
+    public bool IsOpen => _player is not null;
+
     /// <summary>The hero has stepped in and begins to dissolve.</summary>
     public event Action? EventPortalTriggered;
 

@@ -12,6 +12,9 @@ public sealed class PictureTally
     /// <summary>Glances in which an enemy or the open portal was in the picture but under the top bar or the resting joystick.</summary>
     public int Hidden { get; private set; }
 
+    /// <summary>For each glance counted in <see cref="Hidden"/>: what lay under which widget, such as "Needle under the stick".</summary>
+    public Dictionary<string, int> HiddenThings { get; } = [];
+
     public int Hits { get; private set; }
 
     /// <summary>Hits whose attacker was outside the picture when it attacked.</summary>
@@ -31,6 +34,11 @@ public sealed class PictureTally
             sum.Glances += tally.Glances;
             sum.Beyond += tally.Beyond;
             sum.Hidden += tally.Hidden;
+            foreach (var (thing, count) in tally.HiddenThings)
+            {
+                sum.HiddenThings[thing] = sum.HiddenThings.GetValueOrDefault(thing) + count;
+            }
+
             sum.Hits += tally.Hits;
             sum.HitsFromOffscreen += tally.HitsFromOffscreen;
         }
@@ -38,11 +46,15 @@ public sealed class PictureTally
         return sum;
     }
 
-    internal void AddGlance(float beyond, bool hidden)
+    internal void AddGlance(float beyond, string? hidden)
     {
         Glances++;
         Beyond += beyond;
-        Hidden += hidden ? 1 : 0;
+        if (hidden is not null)
+        {
+            Hidden++;
+            HiddenThings[hidden] = HiddenThings.GetValueOrDefault(hidden) + 1;
+        }
     }
 
     internal void AddHit(bool fromOffscreen)
@@ -52,6 +64,9 @@ public sealed class PictureTally
     }
 
     public override string ToString() =>
-        $"viewBeyondRoom {ViewBeyondRoom:0.00}, hiddenByHud {HiddenByHud:0.00}, "
+        $"viewBeyondRoom {ViewBeyondRoom:0.00}, hiddenByHud {HiddenByHud:0.00}{Worst()}, "
         + $"hitsFromOffscreen {ShareOfHitsFromOffscreen:0.00} of {Hits}";
+
+    private string Worst() => Hidden == 0 ? "" : $" ({string.Join(", ", HiddenThings.OrderByDescending(pair => pair.Value).Take(3)
+        .Select(pair => $"{pair.Key} {(double)pair.Value / Glances:0.00}"))})";
 }

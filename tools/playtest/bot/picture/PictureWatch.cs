@@ -41,13 +41,15 @@ internal sealed class PictureWatch
             return;
         }
 
-        var things = enemies.Select(enemy => CenterOf(enemy.SceneObject));
+        var things = enemies.Select(enemy => (Name: NameOf(enemy), Place: CenterOf(enemy.SceneObject)));
         if (portal is not null)
         {
-            things = things.Append(portal.Get<SpriteView>()?.Bounds.Center.XY ?? portal.Transform.Position.XY);
+            things = things.Append(("portal", portal.Get<SpriteView>()?.Bounds.Center.XY ?? portal.Transform.Position.XY));
         }
 
-        tally.AddGlance(ShareBeyond(), things.Select(ScreenPoint).Any(point => IsInPicture(point) && IsUnderHud(point)));
+        tally.AddGlance(ShareBeyond(), things.Select(thing => (thing.Name, Point: ScreenPoint(thing.Place)))
+            .Where(thing => IsInPicture(thing.Point)).Select(thing => WidgetOver(thing.Point) is { } widget ? $"{thing.Name} under {widget}" : null)
+            .FirstOrDefault(hidden => hidden is not null));
     }
 
     /// <summary>Judges a hit by where its attacker was when it attacked: a shot's or a bomb's when it was launched.</summary>
@@ -130,17 +132,30 @@ internal sealed class PictureWatch
         {
             foreach (var child in screen.Transform.ChildSpan)
             {
-                if (child.SceneObject.IsActive && child.SceneObject.Get<WidgetBox>() is { AnchorMin.Y: >= 1 } box)
+                if (child.SceneObject.IsActive && child.SceneObject.Get<WidgetBox>() is { AnchorMin.Y: >= 1 } box && !IsSeeThrough(box))
                 {
                     _topBar.Add(ScreenRectOf(box));
                 }
             }
         }
 
-        if (scene.OfType<JoystickController>().FirstOrDefault() is { Pressed: false } stick)
+        // A held stick stands under the pointer, and leaves its resting place empty.
+        _restingStick = scene.OfType<JoystickController>().FirstOrDefault() is { Pressed: false, IsLive: true } stick
+            && !IsSeeThrough(stick.JoystickRect)
+                ? ScreenRectOf(stick.JoystickRect)
+                : null;
+    }
+
+    /// <summary>A widget drawn at less than a third of its full strength hides nothing: what lies under it shows through.</summary>
+    private static bool IsSeeThrough(WidgetBox box)
+    {
+        var alpha = 1f;
+        for (var at = box.Transform; at is not null; at = at.Parent)
         {
-            _restingStick = ScreenRectOf(stick.JoystickRect);
+            alpha *= at.SceneObject.Get<WidgetGroup>()?.Alpha ?? 1;
         }
+
+        return alpha < 1 / 3f;
     }
 
     private static Rect ScreenRectOf(WidgetBox box)
@@ -153,5 +168,8 @@ internal sealed class PictureWatch
 
     private static bool IsInPicture(Vector2 point) => new Rect(Vector2.Zero, Display.Size).Contains(point);
 
-    private bool IsUnderHud(Vector2 point) => _topBar.Exists(rect => rect.Contains(point)) || _restingStick?.Contains(point) == true;
+    private string? WidgetOver(Vector2 point) =>
+        _topBar.Exists(rect => rect.Contains(point)) ? "the top bar" : _restingStick?.Contains(point) == true ? "the stick" : null;
+
+    private static string NameOf(IEnemy enemy) => enemy.GetType().Name;
 }
