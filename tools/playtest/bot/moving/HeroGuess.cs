@@ -10,6 +10,9 @@ internal struct HeroGuess
     public static readonly Vector2 Extents = new(0.25f, 0.43f);
 
     private const float Hair = 0.02f;
+
+    /// <summary>The controller's rays stand the hero on a ledge that his side overlaps by less than a hair.</summary>
+    private const float FootHair = 0.005f;
     private const float DropPush = -0.5f;
     private const float LeastFuelToStart = 0.1f;
     private const float PadSpeed = 16;
@@ -120,7 +123,7 @@ internal struct HeroGuess
         IsGrounded = false;
         for (var row = RoomGrid.Row(edge - side * Hair) + side; row * side <= last * side; row += side)
         {
-            if (RowHas(row, stops))
+            if (RowHas(row, stops, FootHair))
             {
                 _position.Y = RoomGrid.Corner(0, side > 0 ? row : row + 1).Y - side * Extents.Y;
                 (_velocity.Y, IsGrounded) = (0, side < 0);
@@ -132,8 +135,8 @@ internal struct HeroGuess
     private readonly bool Touches(Ground kinds) =>
         RowHas(RoomGrid.Row(_position.Y - Extents.Y + Hair), kinds) || RowHas(RoomGrid.Row(_position.Y + Extents.Y - Hair), kinds);
 
-    private readonly bool RowHas(int row, Ground kinds) =>
-        _room.Is(RoomGrid.Column(_position.X - Extents.X + Hair), row, kinds)
+    private readonly bool RowHas(int row, Ground kinds, float inset = Hair) =>
+        _room.Is(RoomGrid.Column(_position.X - Extents.X + inset), row, kinds)
         || _room.Is(RoomGrid.Column(_position.X), row, kinds)
-        || _room.Is(RoomGrid.Column(_position.X + Extents.X - Hair), row, kinds);
+        || _room.Is(RoomGrid.Column(_position.X + Extents.X - inset), row, kinds);
 }
