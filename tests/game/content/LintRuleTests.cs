@@ -104,7 +104,7 @@ public sealed class LintRuleTests
     [InlineData("Balance/EvasionDef.json", "\"AbilityType\"", "\"Ability\"", "Balance/EvasionDef: every row needs")]
     [InlineData("Balance/WeaponDef.json", "true", "false", "DefaultWeaponId must name a weapon with AddOnStart")]
     [InlineData("Balance/EnergyPackDef.json", "energy_cell", "battery", "EnergyPackConfigs: no entry for battery")]
-    [InlineData("Balance/MobDef.json", "\"Health\": 350", "\"Helth\": 350", "MobDef.json:4: row 3 (MobKey StaticShooter): unknown member 'Helth'; did you mean 'Health'?")]
+    [InlineData("Balance/MobDef.json", "\"Health\": 420", "\"Helth\": 420", "MobDef.json:4: row 3 (MobKey StaticShooter): unknown member 'Helth'; did you mean 'Health'?")]
     [InlineData("Screens/Lobby/Tab.yaml", "_buttonName: ./Name", "_buttonName: ./Button/Name", "must hold no other part")]
     [InlineData("Screens/Lobby/StatsPage.yaml", ", ./Cards/9]", "]", "one row for each spec")]
     public void A_broken_table_or_lobby_is_found(string file, string text, string change, string complaint) =>
