@@ -92,9 +92,10 @@ public sealed class BossTests
         duel.Game.Await(() => duel.State == "Shoot");
         var line = duel.Enemy.SceneObject.Require<LineView>();
         var (firstBounce, secondBounce) = (line.GetPoint(1), line.GetPoint(2));
-        duel.Hero.SceneObject.SetActive(false);
 
+        // Out of the comet's way once it flies, since the boss shoots only at a hero in the picture.
         var comet = duel.Game.WaitFor<BouncingProjectile>().Transform;
+        duel.Hero.SceneObject.SetActive(false);
 
         duel.Game.Await(() => Vector3.Distance(comet.Position, firstBounce) < 0.4f, seconds: 3);
         duel.Game.Await(() => Vector3.Distance(comet.Position, secondBounce) < 0.5f, seconds: 3);
