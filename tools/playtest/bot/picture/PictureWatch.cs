@@ -132,7 +132,7 @@ internal sealed class PictureWatch
         {
             foreach (var child in screen.Transform.ChildSpan)
             {
-                if (child.SceneObject.IsActive && child.SceneObject.Get<WidgetBox>() is { AnchorMin.Y: >= 1 } box && !IsSeeThrough(box))
+                if (child.SceneObject.IsActive && child.SceneObject.Get<WidgetBox>() is { AnchorMin.Y: >= 1 } box)
                 {
                     _topBar.Add(ScreenRectOf(box));
                 }
@@ -141,21 +141,8 @@ internal sealed class PictureWatch
 
         // A held stick stands under the pointer, and leaves its resting place empty.
         _restingStick = scene.OfType<JoystickController>().FirstOrDefault() is { Pressed: false, IsLive: true } stick
-            && !IsSeeThrough(stick.JoystickRect)
-                ? ScreenRectOf(stick.JoystickRect)
-                : null;
-    }
-
-    /// <summary>A widget drawn at less than a third of its full strength hides nothing: what lies under it shows through.</summary>
-    private static bool IsSeeThrough(WidgetBox box)
-    {
-        var alpha = 1f;
-        for (var at = box.Transform; at is not null; at = at.Parent)
-        {
-            alpha *= at.SceneObject.Get<WidgetGroup>()?.Alpha ?? 1;
-        }
-
-        return alpha < 1 / 3f;
+            ? ScreenRectOf(stick.JoystickRect)
+            : null;
     }
 
     private static Rect ScreenRectOf(WidgetBox box)

@@ -1,7 +1,8 @@
 namespace Velloran.Playtest;
 
 /// <summary>
-/// Nothing that matters stands in the rows under a room's ceiling that the top bar covers when the picture reaches it, and no
+/// Nothing that matters stands in the rows under a room's ceiling that the top bar covers when the picture reaches it, nor under
+/// one of the bar's widgets while the hero stands on the room's floor, where he spends much of a fight; and no
 /// jump pad throws the hero against rock, which would drop him back on the pad for ever.
 /// </summary>
 public sealed class RoomsKeepTheFightInView : LintRule
@@ -10,10 +11,73 @@ public sealed class RoomsKeepTheFightInView : LintRule
 
     public override IEnumerable<string> Check(LoadedContent content)
     {
-        var depth = BarDepth();
+        var (depth, bar) = (BarDepth(), BarWidgets());
         return content.All<SceneObject>("Levels/")
             .Where(level => level.Asset.Get<LevelManager>() is not null)
-            .SelectMany(level => Check(level.Asset, depth).Select(problem => $"{level.Path}: {problem}"));
+            .SelectMany(level => Check(level.Asset, depth).Concat(CheckFromBelow(level.Asset, bar))
+                .Select(problem => $"{level.Path}: {problem}"));
+    }
+
+    /// <summary>The top bar's widgets that are always shown, as rectangles in pixels from the screen's top left.</summary>
+    public static List<(string Name, Rect Box)> BarWidgets() =>
+        [.. Assets.Load<SceneObject>(Hud)!.Transform.Children
+            .Where(child => child.SceneObject.IsActiveSelf && child.SceneObject.Get<WidgetBox>() is { AnchorMin.Y: >= 1 })
+            .Select(child => (child.SceneObject.Name, BoxOf(child.SceneObject.Require<WidgetBox>(), child.LocalScale.XY)))];
+
+    private static Rect BoxOf(WidgetBox box, Vector2 scale)
+    {
+        var size = box.Size * scale;
+        var center = new Vector2((box.AnchorMin.X * Display.Width) + box.Offset.X, -box.Offset.Y) + (size * (new Vector2(0.5f) - box.Pivot) * new Vector2(1, -1));
+        return new Rect(center - (size / 2), size);
+    }
+
+    /// <summary>
+    /// With the hero standing on the lowest ground, whatever stands where the camera then shows it under a widget of the top bar.
+    /// </summary>
+    public static IEnumerable<string> CheckFromBelow(SceneObject level, List<(string Name, Rect Box)> bar)
+    {
+        var room = new RoomPlan(level.Require<LevelManager>());
+        var (halfView, lift) = (RoomScale.Width * RoomScale.Cell * Display.Height / Display.Width / 2, CameraLift());
+        var heroY = LowestGround(room) + room.HeroBox.Extents.Y;
+
+        // Flyers and teleporters leave the place where they start at once.
+        var things = room.Cast
+            .Where(enemy => !enemy.IsSpawned && !enemy.Is<AIActionTeleportation>() && enemy.Template.Get<DravikController>()?.DefaultParameters.Gravity < 0)
+            .Select(enemy => ($"{enemy}", enemy.Box.Center.XY))
+            .Concat(RoomChecks.Goals(room).Select(goal => (goal.Name, goal.Box.Center.XY)));
+        // Half a cell of leeway, since the hero stands a little higher or lower from floor to floor.
+        var (top, cell) = (heroY + lift + halfView, RoomScale.Cell / (2 * halfView) * Display.Height);
+        foreach (var (name, place) in things)
+        {
+            var pixel = new Vector2(
+                (place.X / (RoomScale.Width * RoomScale.Cell) + 0.5f) * Display.Width, (top - place.Y) / (2 * halfView) * Display.Height);
+            if (bar.Find(widget => Grown(widget.Box, cell / 2).Contains(pixel)) is { Name: { } widget })
+            {
+                yield return $"{name} is under the top bar's {widget} while the hero stands on the floor";
+            }
+        }
+    }
+
+    private static Rect Grown(Rect box, float height) => new(box.Min - new Vector2(0, height), box.Size + new Vector2(0, 2 * height));
+
+    private static float CameraLift() => Assets.Load<SceneObject>("Scenes/CoreScene")!.GetInChildren<Camera>()!.Transform.LocalPosition.Y;
+
+    /// <summary>The top of the lowest row of ground that has air above it, inside the walls.</summary>
+    private static float LowestGround(RoomPlan room)
+    {
+        var inside = room.Cells.Grown(-1);
+        for (var row = inside.Min.Y; row < inside.Max.Y; row++)
+        {
+            for (var column = inside.Min.X; column < inside.Max.X; column++)
+            {
+                if (room.IsGround(new Int2(column, row)) && !room.IsBlocked(new Int2(column, row + 1)))
+                {
+                    return (row + 1) * RoomScale.Cell;
+                }
+            }
+        }
+
+        return inside.Min.Y * RoomScale.Cell;
     }
 
     /// <summary>How far the top bar's widgets reach down into the battle's picture, in world units.</summary>
@@ -23,7 +87,7 @@ public sealed class RoomsKeepTheFightInView : LintRule
         var bar = Assets.Load<SceneObject>(Hud)!.Transform.Children
             .Select(child => child.SceneObject.Get<WidgetBox>())
             .Where(box => box is { AnchorMin.Y: >= 1 })
-            .Max(box => -box!.Offset.Y + (box.Size.Y * (1 - box.Pivot.Y)));
+            .Max(box => -box!.Offset.Y + (box.Size.Y * (1 - box.Pivot.Y) * box.Transform.LocalScale.Y));
         return bar * 2 * halfView / Display.Height;
     }
 
