@@ -132,6 +132,24 @@ public sealed class BattleEndTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finished_world_is_paid_when_the_game_ends_before_its_last_screen_is_up(bool killed)
+    {
+        using var game = new StagedWorld("Placed", "Placed").Play();
+        game.WinPlacedRoom();
+        game.KillEnemies();
+        game.LeaveByPortal();
+        Assert.Null(game.FindButton("Continue"));
+
+        game.Relaunch(abruptly: killed);
+        game.RunSeconds(1);
+
+        Assert.Equal((2 * Coins, 100 + (2 * StagedWorld.GemsPerRoom)), game.Purse);
+        Assert.True(game.Meta.TierMetaService.Models[0].Passed);
+    }
+
+    [Theory]
     [InlineData(1f / 60)]
     [InlineData(0.25f)]
     public void The_revive_screen_gives_up_after_its_seconds_of_real_time_however_slow_the_frames(float frameLength)

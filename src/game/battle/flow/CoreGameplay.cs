@@ -149,9 +149,10 @@ public sealed class CoreGameplay : GameplayBase, IScreenShower
 
         if (TierModel.IsTierComplete)
         {
+            // Nothing more can be earned, and the world-finished screen is not up yet: a kill before it is must not cost the world.
             MetaService.TierMetaService.CompleteTier(TierModel.Id);
+            BookRewards();
             ShowPopup(typeof(GameOverScreen));
-            SaveProgress();
             return;
         }
 
@@ -185,8 +186,9 @@ public sealed class CoreGameplay : GameplayBase, IScreenShower
     }
 
     /// <summary>
-    /// Books what the battle has earned and saves it, once: the game-over screen does so as it is shown, so that what it shows
-    /// is the player's even when the window is closed or the game is killed before either of its buttons is pressed.
+    /// Books what the battle has earned and saves it, once: the last portal and the game-over screen do so before the screen is
+    /// up, so that what it shows is the player's even when the window is closed or the game is killed before either of its
+    /// buttons is pressed.
     /// </summary>
     /// <returns>The booked results; null for a battle that pays nothing.</returns>
     public BattleResults? BookRewards() => BookRewards(GetBattleResults());
