@@ -67,6 +67,13 @@ public sealed class PlayerMetaService
         _saveModule.SaveAll();
     }
 
+    /// <summary>Pays soft currency that a battle whose results are booked has earned since, as its doubling does.</summary>
+    public void AddBattleSoft(int soft)
+    {
+        CurrencyService.Increase(CurrencyType.Soft, soft, BattleRewardSource);
+        _saveModule.SaveAll();
+    }
+
     public void SpendBonusRevive()
     {
         ReviewMetaService.SpendReview();

@@ -86,6 +86,69 @@ public sealed class BattleEndTests
         Assert.Null(game.Find<ContinueGameScreen>());
     }
 
+    public static MatrixTheoryData<bool, bool, string> LastScreenCases { get; } =
+        new([false, true], [false, true], ["nothing", "Continue", "Double"]);
+
+    [Theory]
+    [MemberData(nameof(LastScreenCases))]
+    public void What_the_last_screen_shows_as_earned_survives_closing_or_killing_the_game_there(
+        bool worldFinished, bool killed, string pressed)
+    {
+        using var game = new StagedWorld("Placed", "Placed").Play();
+        game.WinPlacedRoom();
+        var rooms = 1;
+        if (worldFinished)
+        {
+            game.KillEnemies();
+            game.LeaveByPortal();
+            rooms = 2;
+        }
+        else
+        {
+            Die(game, "GiveUp");
+        }
+
+        game.WaitFor(() => game.FindButton("Continue"), "the game-over screen");
+        var (coins, gems) = (rooms * Coins, rooms * StagedWorld.GemsPerRoom);
+        var shown = game.TextsOf(game.Find<GameOverScreen>());
+        Assert.Contains(worldFinished ? "WORLD CLEARED!" : "GAME OVER", shown);
+        Assert.Contains($"{coins}", shown);
+        Assert.Contains($"{gems}", shown);
+        if (pressed != "nothing")
+        {
+            game.Click(pressed);
+            game.WaitFor<MetaScreenContainer>();
+        }
+
+        game.Relaunch(abruptly: killed);
+        game.RunSeconds(1);
+
+        gems += 100;
+        Assert.Equal(pressed == "Double" ? (2 * coins, gems - StagedWorld.DoublingPrice) : (coins, gems), game.Purse);
+        Assert.Equal(rooms * 20, game.Meta.PlayerMetaExperienceService.Info.Current);
+        var world = game.Meta.TierMetaService.Models[0];
+        Assert.Equal((rooms, worldFinished), (world.LevelPassed, world.Passed));
+        Assert.Null(game.Find<ContinueGameScreen>());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_finished_world_is_paid_when_the_game_ends_before_its_last_screen_is_up(bool killed)
+    {
+        using var game = new StagedWorld("Placed", "Placed").Play();
+        game.WinPlacedRoom();
+        game.KillEnemies();
+        game.LeaveByPortal();
+        Assert.Null(game.FindButton("Continue"));
+
+        game.Relaunch(abruptly: killed);
+        game.RunSeconds(1);
+
+        Assert.Equal((2 * Coins, 100 + (2 * StagedWorld.GemsPerRoom)), game.Purse);
+        Assert.True(game.Meta.TierMetaService.Models[0].Passed);
+    }
+
     [Theory]
     [InlineData(1f / 60)]
     [InlineData(0.25f)]

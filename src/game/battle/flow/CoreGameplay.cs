@@ -8,6 +8,9 @@ public sealed class CoreGameplay : GameplayBase, IScreenShower
 {
     private BattleReward _battleReward;
 
+    /// <summary>The results as they were booked, once they have been.</summary>
+    private BattleResults? _booked;
+
     public CoreGameplay(
         VnBalanceModule balance,
         PlayerMetaService metaService,
@@ -146,9 +149,10 @@ public sealed class CoreGameplay : GameplayBase, IScreenShower
 
         if (TierModel.IsTierComplete)
         {
+            // Nothing more can be earned, and the world-finished screen is not up yet: a kill before it is must not cost the world.
             MetaService.TierMetaService.CompleteTier(TierModel.Id);
+            BookRewards();
             ShowPopup(typeof(GameOverScreen));
-            SaveProgress();
             return;
         }
 
@@ -177,15 +181,17 @@ public sealed class CoreGameplay : GameplayBase, IScreenShower
     {
         var results = GetBattleResults();
         UnsubscribeFromEvents();
-        if (BooksRewards)
-        {
-            // In this order: the first step reads the hard reward out of the continue record.
-            BattleServiceOnBattleEnd(results);
-            MetaServiceOnBattleEnd(results);
-        }
-
+        BookRewards(results);
         EventBattleEnd?.Invoke(PlayerModel);
     }
+
+    /// <summary>
+    /// Books what the battle has earned and saves it, once: the last portal and the game-over screen do so before the screen is
+    /// up, so that what it shows is the player's even when the window is closed or the game is killed before either of its
+    /// buttons is pressed.
+    /// </summary>
+    /// <returns>The booked results; null for a battle that pays nothing.</returns>
+    public BattleResults? BookRewards() => BookRewards(GetBattleResults());
 
     public BattleResults GetBattleResults() => new()
     {
@@ -204,7 +210,17 @@ public sealed class CoreGameplay : GameplayBase, IScreenShower
     public void MetaServiceOnBattleEnd(BattleResults? results = null) =>
         MetaService.ProcessBattleResult(results ?? GetBattleResults());
 
-    public void SetDoubleReward() => _battleReward.Soft *= 2;
+    /// <summary>Doubles the soft reward. Once the reward is booked, the second half is paid at once.</summary>
+    public void SetDoubleReward()
+    {
+        var added = _battleReward.Soft;
+        _battleReward.Soft *= 2;
+        if (_booked is not null)
+        {
+            _booked.BattleReward.Soft = _battleReward.Soft;
+            MetaService.AddBattleSoft(added);
+        }
+    }
 
     public void FadeIn(Action? onComplete) => EventFadeIn?.Invoke(onComplete);
 
@@ -249,6 +265,19 @@ public sealed class CoreGameplay : GameplayBase, IScreenShower
         }
 
         TierModel.LevelComplete();
+    }
+
+    private BattleResults? BookRewards(BattleResults results)
+    {
+        if (_booked is null && BooksRewards)
+        {
+            // In this order: the first step reads the hard reward out of the continue record.
+            BattleServiceOnBattleEnd(results);
+            MetaServiceOnBattleEnd(results);
+            _booked = results;
+        }
+
+        return _booked;
     }
 
     /// <summary>Only a battle that pays at its end has a record worth keeping.</summary>

@@ -43,7 +43,9 @@ public sealed class GameOverScreen : BattleScreen<GameOverScreenModel>
         Gameplay.OnEventGamePause();
         Gameplay.OnGameOverScreenShow();
 
-        ShowEarnings();
+        // Booked before anything is drawn, so that nothing on this screen is shown that a closed window or a kill could take back.
+        var booked = Gameplay.BookRewards();
+        ShowEarnings(booked?.BattleReward.Hard ?? Gameplay.BattleService.LevelState?.HardValue ?? 0);
         ShowWeapon(Gameplay.BattleReward.WeaponId);
         ShowTitle();
         // Doubling nothing would take the gems for nothing.
@@ -57,10 +59,9 @@ public sealed class GameOverScreen : BattleScreen<GameOverScreenModel>
         _experienceSliderController?.Dispose();
     }
 
-    private void ShowEarnings()
+    private void ShowEarnings(int hard)
     {
         _softText.Text = $"{Gameplay.BattleReward.Soft}";
-        var hard = Gameplay.BattleService.LevelState?.HardValue ?? 0;
         _hardText.Transform.Parent!.SceneObject.SetActive(hard > 0);
         _hardText.Text = hard > 0 ? $"{hard}" : "";
         _experienceSliderController = ShowExperience(_experienceSliderControllerConfig);
@@ -97,6 +98,6 @@ public sealed class GameOverScreen : BattleScreen<GameOverScreenModel>
         }
     }
 
-    // The end of the battle clears every layer, which hides this screen.
+    // What the battle earned is booked already; ending it only clears every layer, which hides this screen.
     private void Continue() => EndBattle();
 }
