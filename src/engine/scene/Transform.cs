@@ -10,8 +10,13 @@ public sealed partial class Transform : ISceneMember
     private Quaternion _worldRotation;
     private bool _isStale = true;
 
-    // An array of its own, not a list, since a moving collider's transform passes through it at every step.
-    private ITransformWatcher[]? _watchers;
+    /// <summary>A child has worked out its world pose since this transform last told its children that it moved.</summary>
+    private bool _hasFreshChild;
+
+    // The first in a field of its own and the rest in an array, not a list, since a moving collider's transform tells it at every
+    // step and most transforms have one watcher at most.
+    private ITransformWatcher? _firstWatcher;
+    private ITransformWatcher[]? _laterWatchers;
     private int _watcherCount;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
@@ -145,21 +150,51 @@ public sealed partial class Transform : ISceneMember
 
     public void Watch(ITransformWatcher watcher)
     {
-        if (_watcherCount == (_watchers?.Length ?? 0))
+        var later = _watcherCount - 1;
+        if (later < 0)
         {
-            Array.Resize(ref _watchers, Math.Max(1, 2 * _watcherCount));
+            _firstWatcher = watcher;
+        }
+        else
+        {
+            if (later == (_laterWatchers?.Length ?? 0))
+            {
+                Array.Resize(ref _laterWatchers, Math.Max(1, 2 * later));
+            }
+
+            _laterWatchers![later] = watcher;
         }
 
-        _watchers![_watcherCount++] = watcher;
+        _watcherCount++;
     }
 
     public void Unwatch(ITransformWatcher watcher)
     {
-        if (_watchers is not null && Array.IndexOf(_watchers, watcher, 0, _watcherCount) is >= 0 and var index)
+        if (_watcherCount == 0)
         {
-            Array.Copy(_watchers, index + 1, _watchers, index, --_watcherCount - index);
-            _watchers[_watcherCount] = null!;
+            return;
         }
+
+        // The first leaves its field to the earliest of the rest, which then leaves the array like any other.
+        var later = _watcherCount - 1;
+        int index;
+        if (_firstWatcher == watcher)
+        {
+            _firstWatcher = later > 0 ? _laterWatchers![0] : null;
+            index = 0;
+        }
+        else if (later == 0 || (index = Array.IndexOf(_laterWatchers!, watcher, 0, later)) < 0)
+        {
+            return;
+        }
+
+        if (later > 0)
+        {
+            Array.Copy(_laterWatchers!, index + 1, _laterWatchers!, index, later - 1 - index);
+            _laterWatchers![later - 1] = null!;
+        }
+
+        _watcherCount--;
     }
 
     public override string ToString() => SceneObject.ToString();
@@ -184,12 +219,14 @@ public sealed partial class Transform : ISceneMember
         }
 
         _isStale = false;
+        _parent?._hasFreshChild = true;
         var local = Compose(_localPosition, _localRotation, _localScale);
         _worldMatrix = _parent is null ? local : local * _parent.WorldMatrix;
         _worldRotation = _parent is null ? _localRotation : _parent._worldRotation * _localRotation;
     }
 
-    // Reading refreshes all ancestors, so below a stale transform everything is stale already.
+    // Reading refreshes all ancestors, so below a stale transform everything is stale already. Children that have not been read
+    // since the last move are stale too, and are not visited again: an animated part that nobody reads stays out of the cache.
     private void MarkStale()
     {
         if (_isStale)
@@ -198,14 +235,22 @@ public sealed partial class Transform : ISceneMember
         }
 
         _isStale = true;
-        for (var i = 0; i < _watcherCount; i++)
+        if (_watcherCount > 0)
         {
-            _watchers![i].OnPoseStale();
+            _firstWatcher!.OnPoseStale();
+            for (var i = 0; i < _watcherCount - 1; i++)
+            {
+                _laterWatchers![i].OnPoseStale();
+            }
         }
 
-        foreach (var child in ChildSpan)
+        if (_hasFreshChild)
         {
-            child.MarkStale();
+            _hasFreshChild = false;
+            foreach (var child in ChildSpan)
+            {
+                child.MarkStale();
+            }
         }
     }
 }
