@@ -6,15 +6,13 @@ internal sealed class PhysicsWorld
     /// <summary>Shapes this close count as touching, so that resting on a surface does not flicker.</summary>
     public const float ContactMargin = 0.01f;
 
-    private static readonly Comparison<Collider> OlderFirst = static (a, b) => a.Serial.CompareTo(b.Serial);
-
     private readonly LiveList<Collider> _colliders = new();
     private readonly ContactBook _book = new();
     private readonly LayerSet[] _partners = new LayerSet[ColliderIndex.LayerCount];
     private readonly BodyMover _mover;
 
     // Not the scratch list, because the callbacks made while it is walked run queries.
-    private readonly List<Collider> _near = [];
+    private readonly ColliderList _near = new();
 
     public PhysicsWorld()
     {
@@ -32,7 +30,7 @@ internal sealed class PhysicsWorld
 
     public LiveList<Body> Bodies { get; } = new();
 
-    public List<Collider> ScratchColliders { get; } = [];
+    public ColliderList ScratchColliders { get; } = new();
 
     public List<Hit> ScratchHits { get; } = [];
 
@@ -69,7 +67,7 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>Fills the list with what a collider may overlap or be stopped by along a travel.</summary>
-    public void GatherPartners(Collider collider, Vector2 travel, List<Collider> found, int youngerThan = 0)
+    public void GatherPartners(Collider collider, Vector2 travel, ColliderList found, int youngerThan = 0)
     {
         Index.Refresh();
         Index.Gather(collider.Outline, travel, _partners[collider.IndexedLayer], found, youngerThan);
@@ -86,10 +84,7 @@ internal sealed class PhysicsWorld
         // Each pair is left to its older collider. The index's order depends on its history, so it must not show.
         var serial = collider.Serial;
         GatherPartners(collider, Vector2.Zero, _near, youngerThan: serial);
-        if (_near.Count > 1)
-        {
-            _near.Sort(OlderFirst);
-        }
+        _near.SortBySerial();
         foreach (var other in _near)
         {
             // An earlier callback may have moved either of them or switched it off.
