@@ -33,15 +33,21 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void Layers_that_are_not_paired_pass_each_other_but_queries_see_them()
+    public void Layers_that_are_not_paired_pass_each_other_but_queries_see_them_until_one_changes_its_layer()
     {
         var ours = Trigger(0, 0);
-        _engine.Spawn("{ layer: Enemies, components: { BoxShape: } }");
+        var enemy = _engine.Spawn("{ layer: Enemies, components: { BoxShape: } }");
 
         _engine.RunFrames(2);
 
         Assert.Empty(ours.Events);
         Assert.NotNull(Probe.OverlapCircle(Vector2.Zero, 0, LayerSet.Named("Enemies")));
+
+        enemy.Layer = Layers.IndexOf("Default");
+        _engine.RunFrames();
+
+        Assert.Equal(["began"], ours.Events);
+        Assert.Null(Probe.OverlapCircle(Vector2.Zero, 0, LayerSet.Named("Enemies")));
     }
 
     [Fact]

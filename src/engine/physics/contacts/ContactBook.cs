@@ -88,7 +88,12 @@ internal sealed class ContactBook
             (Phase.Began, true) => ContactCallback.ContactBegan,
             _ => ContactCallback.ContactContinues,
         };
-        Behaviour.Send(collider.SceneObject, callback, contact);
+        // The collider knows whether its own object listens, so a crowd's touches need not visit the objects.
+        if ((collider.OwnerHears & (1 << (int)callback)) != 0)
+        {
+            Behaviour.Send(collider.SceneObject, callback, contact);
+        }
+
         if (collider.CarrierAbove is { } body)
         {
             Behaviour.Send(body.SceneObject, callback, contact);
