@@ -50,9 +50,12 @@ internal sealed class PhysicsWorld
     public void Step(float step)
     {
         _book.BeginStep();
+        // Each body's colliders are filed again while what they read is still in the cache, not in a walk of their own later.
+        // The index's order may differ, which its users do not see.
         foreach (var body in Bodies)
         {
             _mover.Move(body, step);
+            Index.Refresh();
         }
 
         foreach (var collider in _colliders)
