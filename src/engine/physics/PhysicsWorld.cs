@@ -52,9 +52,16 @@ internal sealed class PhysicsWorld
         _book.BeginStep();
         // Each body's colliders are filed again while what they read is still in the cache, not in a walk of their own later.
         // The index's order may differ, which its users do not see.
-        foreach (var body in Bodies)
+        using var bodies = Bodies.GetEnumerator();
+        while (bodies.MoveNext())
         {
-            _mover.Move(body, step);
+            // The walk has fetched the bodies ahead; the transform that each moves is fetched once the body is there to say where.
+            if (bodies.Peek(3) is { } soon)
+            {
+                CacheHints.Fetch(soon.Transform);
+            }
+
+            _mover.Move(bodies.Current, step);
             Index.Refresh();
         }
 

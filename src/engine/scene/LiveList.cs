@@ -87,5 +87,8 @@ public sealed class LiveList<T>
         }
 
         public readonly void Dispose() => list._walks--;
+
+        /// <summary>The item that many places after the current one, if it is still there.</summary>
+        internal readonly T? Peek(int distance) => _next - 1 + distance < _end ? list._slots[_next - 1 + distance] : null;
     }
 }
