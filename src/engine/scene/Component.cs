@@ -6,18 +6,9 @@ namespace Velloran.Engine;
 public abstract class Component : ISceneMember
 {
     /// <summary>Not yet set while the constructor runs.</summary>
-    public SceneObject SceneObject
-    {
-        get;
-        internal set
-        {
-            field = value;
-            Transform = value.Transform;
-        }
-    } = null!;
+    public SceneObject SceneObject { get; internal set; } = null!;
 
-    /// <summary>The object's, kept here as well so that the walks of every frame need not go through the object to find it.</summary>
-    public Transform Transform { get; private set; } = null!;
+    public Transform Transform => SceneObject.Transform;
 
     bool ISceneMember.IsDestroyed => IsDestroyed;
 
