@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velloran.Engine;
 
 /// <summary>The pose of a scene object. Y is up, degrees run counter-clockwise, and the world pose is worked out on demand.</summary>
@@ -13,10 +15,9 @@ public sealed partial class Transform : ISceneMember
     /// <summary>A child has worked out its world pose since this transform last told its children that it moved.</summary>
     private bool _hasFreshChild;
 
-    // The first in a field of its own and the rest in an array, not a list, since a moving collider's transform tells it at every
-    // step and most transforms have one watcher at most.
-    private ITransformWatcher? _firstWatcher;
-    private ITransformWatcher[]? _laterWatchers;
+    // A single watcher as it is, and more in an array of their own, not a list, since a moving collider's transform tells it at
+    // every step. Most transforms have one watcher at most, which then needs no array; once there is an array, it stays.
+    private object? _watchers;
     private int _watcherCount;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
@@ -150,19 +151,25 @@ public sealed partial class Transform : ISceneMember
 
     public void Watch(ITransformWatcher watcher)
     {
-        var later = _watcherCount - 1;
-        if (later < 0)
+        if (_watchers is null)
         {
-            _firstWatcher = watcher;
+            _watchers = watcher;
         }
         else
         {
-            if (later == (_laterWatchers?.Length ?? 0))
+            if (_watchers.GetType() != typeof(ITransformWatcher[]))
             {
-                Array.Resize(ref _laterWatchers, Math.Max(1, 2 * later));
+                _watchers = new ITransformWatcher[] { Unsafe.As<ITransformWatcher>(_watchers), null! };
             }
 
-            _laterWatchers![later] = watcher;
+            var all = Unsafe.As<ITransformWatcher[]>(_watchers);
+            if (_watcherCount == all.Length)
+            {
+                Array.Resize(ref all, 2 * _watcherCount);
+                _watchers = all;
+            }
+
+            all[_watcherCount] = watcher;
         }
 
         _watcherCount++;
@@ -170,31 +177,24 @@ public sealed partial class Transform : ISceneMember
 
     public void Unwatch(ITransformWatcher watcher)
     {
-        if (_watcherCount == 0)
+        if (_watchers is null)
         {
             return;
         }
 
-        // The first leaves its field to the earliest of the rest, which then leaves the array like any other.
-        var later = _watcherCount - 1;
-        int index;
-        if (_firstWatcher == watcher)
+        if (_watchers.GetType() != typeof(ITransformWatcher[]))
         {
-            _firstWatcher = later > 0 ? _laterWatchers![0] : null;
-            index = 0;
+            if (_watchers == watcher)
+            {
+                (_watchers, _watcherCount) = (null, 0);
+            }
         }
-        else if (later == 0 || (index = Array.IndexOf(_laterWatchers!, watcher, 0, later)) < 0)
+        else if (Array.IndexOf(Unsafe.As<ITransformWatcher[]>(_watchers), watcher, 0, _watcherCount) is >= 0 and var index)
         {
-            return;
+            var all = Unsafe.As<ITransformWatcher[]>(_watchers);
+            Array.Copy(all, index + 1, all, index, --_watcherCount - index);
+            all[_watcherCount] = null!;
         }
-
-        if (later > 0)
-        {
-            Array.Copy(_laterWatchers!, index + 1, _laterWatchers!, index, later - 1 - index);
-            _laterWatchers![later - 1] = null!;
-        }
-
-        _watcherCount--;
     }
 
     public override string ToString() => SceneObject.ToString();
@@ -235,13 +235,17 @@ public sealed partial class Transform : ISceneMember
         }
 
         _isStale = true;
-        if (_watcherCount > 0)
+        if (_watchers?.GetType() == typeof(ITransformWatcher[]))
         {
-            _firstWatcher!.OnPoseStale();
-            for (var i = 0; i < _watcherCount - 1; i++)
+            var all = Unsafe.As<ITransformWatcher[]>(_watchers);
+            for (var i = 0; i < _watcherCount; i++)
             {
-                _laterWatchers![i].OnPoseStale();
+                all[i].OnPoseStale();
             }
+        }
+        else if (_watchers is not null)
+        {
+            Unsafe.As<ITransformWatcher>(_watchers).OnPoseStale();
         }
 
         if (_hasFreshChild)

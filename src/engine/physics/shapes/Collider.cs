@@ -47,8 +47,8 @@ public abstract class Collider : Behaviour, ITransformWatcher
 
     internal int IndexedLayer { get; set; }
 
-    /// <summary>The object's layer, as the object last told it.</summary>
-    internal int OwnerLayer { get; private set; }
+    /// <summary>The object's layer, as the object last told it. A byte, which fits beside the flags without making it larger.</summary>
+    internal byte OwnerLayer { get; private set; }
 
     /// <summary>The object's <see cref="SceneObject.HeardContacts"/>, as the object last told them.</summary>
     internal byte OwnerHears { get; private set; }
@@ -65,7 +65,7 @@ public abstract class Collider : Behaviour, ITransformWatcher
     internal void NoteOwner(int layer, byte hears)
     {
         var isMoving = layer != OwnerLayer;
-        (OwnerLayer, OwnerHears) = (layer, hears);
+        (OwnerLayer, OwnerHears) = ((byte)layer, hears);
         if (isMoving)
         {
             Invalidate();
