@@ -9,7 +9,7 @@ internal sealed class BodyMover(PhysicsWorld world, ContactBook book)
         ? a.Impact.Distance.CompareTo(b.Impact.Distance)
         : (a.OtherSerial, a.OwnSerial).CompareTo((b.OtherSerial, b.OwnSerial));
 
-    private readonly List<Collider> _near = [];
+    private readonly ColliderList _near = new();
     private readonly List<Meeting> _meetings = [];
 
     public void Move(Body body, float step)

@@ -6,15 +6,13 @@ internal sealed class PhysicsWorld
     /// <summary>Shapes this close count as touching, so that resting on a surface does not flicker.</summary>
     public const float ContactMargin = 0.01f;
 
-    private static readonly Comparison<Collider> OlderFirst = static (a, b) => a.Serial.CompareTo(b.Serial);
-
     private readonly LiveList<Collider> _colliders = new();
     private readonly ContactBook _book = new();
     private readonly LayerSet[] _partners = new LayerSet[ColliderIndex.LayerCount];
     private readonly BodyMover _mover;
 
     // Not the scratch list, because the callbacks made while it is walked run queries.
-    private readonly List<Collider> _near = [];
+    private readonly ColliderList _near = new();
 
     public PhysicsWorld()
     {
@@ -32,7 +30,7 @@ internal sealed class PhysicsWorld
 
     public LiveList<Body> Bodies { get; } = new();
 
-    public List<Collider> ScratchColliders { get; } = [];
+    public ColliderList ScratchColliders { get; } = new();
 
     public List<Hit> ScratchHits { get; } = [];
 
@@ -52,9 +50,25 @@ internal sealed class PhysicsWorld
     public void Step(float step)
     {
         _book.BeginStep();
-        foreach (var body in Bodies)
+        // Each body's colliders are filed again while what they read is still in the cache, not in a walk of their own later.
+        // The index's order may differ, which its users do not see.
+        using var bodies = Bodies.GetEnumerator();
+        while (bodies.MoveNext())
         {
-            _mover.Move(body, step);
+            // The walk has fetched the bodies ahead. The object of each, and then its transform, which the body moves, are fetched
+            // once the one before them has arrived to say where they are.
+            if (bodies.Peek(4) is { } soon)
+            {
+                CacheHints.Fetch(soon.SceneObject);
+            }
+
+            if (bodies.Peek(2) is { } next)
+            {
+                CacheHints.Fetch(next.Transform);
+            }
+
+            _mover.Move(bodies.Current, step);
+            Index.Refresh();
         }
 
         foreach (var collider in _colliders)
@@ -69,7 +83,7 @@ internal sealed class PhysicsWorld
     }
 
     /// <summary>Fills the list with what a collider may overlap or be stopped by along a travel.</summary>
-    public void GatherPartners(Collider collider, Vector2 travel, List<Collider> found, int youngerThan = 0)
+    public void GatherPartners(Collider collider, Vector2 travel, ColliderList found, int youngerThan = 0)
     {
         Index.Refresh();
         Index.Gather(collider.Outline, travel, _partners[collider.IndexedLayer], found, youngerThan);
@@ -86,10 +100,7 @@ internal sealed class PhysicsWorld
         // Each pair is left to its older collider. The index's order depends on its history, so it must not show.
         var serial = collider.Serial;
         GatherPartners(collider, Vector2.Zero, _near, youngerThan: serial);
-        if (_near.Count > 1)
-        {
-            _near.Sort(OlderFirst);
-        }
+        _near.SortBySerial();
         foreach (var other in _near)
         {
             // An earlier callback may have moved either of them or switched it off.

@@ -6,6 +6,9 @@ namespace Velloran.Engine;
 public sealed class LiveList<T>
     where T : class
 {
+    /// <summary>How many items ahead a walk asks the processor to fetch, so that a large scene's objects are on their way in.</summary>
+    private const int FetchAhead = 6;
+
     private readonly List<T?> _slots = [];
     private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
     private int _walks;
@@ -71,6 +74,11 @@ public sealed class LiveList<T>
                 if (list._slots[_next++] is { } item)
                 {
                     Current = item;
+                    if (_next + FetchAhead < _end && list._slots[_next + FetchAhead] is { } ahead)
+                    {
+                        CacheHints.Fetch(ahead);
+                    }
+
                     return true;
                 }
             }
@@ -79,5 +87,8 @@ public sealed class LiveList<T>
         }
 
         public readonly void Dispose() => list._walks--;
+
+        /// <summary>The item that many places after the current one, if it is still there.</summary>
+        internal readonly T? Peek(int distance) => _next - 1 + distance < _end ? list._slots[_next - 1 + distance] : null;
     }
 }

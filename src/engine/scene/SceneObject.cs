@@ -43,10 +43,7 @@ public sealed partial class SceneObject : ISceneMember
         set
         {
             field = value;
-            foreach (var component in _components)
-            {
-                (component as Collider)?.Invalidate();
-            }
+            NoteColliders();
         }
     }
 
@@ -92,6 +89,7 @@ public sealed partial class SceneObject : ISceneMember
         component.IsDestroyed = IsDestroyed;
         _components.Add(component);
         HeardContacts |= component is Behaviour ? Behaviour.ContactsHeardBy(component.GetType()) : (byte)0;
+        NoteColliders();
         if (IsActive && component is Behaviour behaviour)
         {
             behaviour.CreateIfDue();
@@ -172,6 +170,15 @@ public sealed partial class SceneObject : ISceneMember
         Transform.Unlink();
         SetStage(Stage.Destroyed);
         SceneGraph.Current.UpdateRoot(this);
+    }
+
+    // Tells the colliders here what a physics step would otherwise come to this object to read.
+    private void NoteColliders()
+    {
+        foreach (var component in ComponentSpan)
+        {
+            (component as Collider)?.NoteOwner(Layer, HeardContacts);
+        }
     }
 
     private bool ShouldBeActive() => _stage == Stage.InScene && IsActiveSelf && (Transform.Parent?.SceneObject.IsActive ?? true);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velloran.Engine;
 
 /// <summary>The pose of a scene object. Y is up, degrees run counter-clockwise, and the world pose is worked out on demand.</summary>
@@ -10,8 +12,12 @@ public sealed partial class Transform : ISceneMember
     private Quaternion _worldRotation;
     private bool _isStale = true;
 
-    // An array of its own, not a list, since a moving collider's transform passes through it at every step.
-    private ITransformWatcher[]? _watchers;
+    /// <summary>A child has worked out its world pose since this transform last told its children that it moved.</summary>
+    private bool _hasFreshChild;
+
+    // A single watcher as it is, and more in an array of their own, not a list, since a moving collider's transform tells it at
+    // every step. Most transforms have one watcher at most, which then needs no array; once there is an array, it stays.
+    private object? _watchers;
     private int _watcherCount;
 
     internal Transform(SceneObject sceneObject) => SceneObject = sceneObject;
@@ -145,20 +151,49 @@ public sealed partial class Transform : ISceneMember
 
     public void Watch(ITransformWatcher watcher)
     {
-        if (_watcherCount == (_watchers?.Length ?? 0))
+        if (_watchers is null)
         {
-            Array.Resize(ref _watchers, Math.Max(1, 2 * _watcherCount));
+            _watchers = watcher;
+        }
+        else
+        {
+            if (_watchers.GetType() != typeof(ITransformWatcher[]))
+            {
+                _watchers = new ITransformWatcher[] { Unsafe.As<ITransformWatcher>(_watchers), null! };
+            }
+
+            var all = Unsafe.As<ITransformWatcher[]>(_watchers);
+            if (_watcherCount == all.Length)
+            {
+                Array.Resize(ref all, 2 * _watcherCount);
+                _watchers = all;
+            }
+
+            all[_watcherCount] = watcher;
         }
 
-        _watchers![_watcherCount++] = watcher;
+        _watcherCount++;
     }
 
     public void Unwatch(ITransformWatcher watcher)
     {
-        if (_watchers is not null && Array.IndexOf(_watchers, watcher, 0, _watcherCount) is >= 0 and var index)
+        if (_watchers is null)
         {
-            Array.Copy(_watchers, index + 1, _watchers, index, --_watcherCount - index);
-            _watchers[_watcherCount] = null!;
+            return;
+        }
+
+        if (_watchers.GetType() != typeof(ITransformWatcher[]))
+        {
+            if (_watchers == watcher)
+            {
+                (_watchers, _watcherCount) = (null, 0);
+            }
+        }
+        else if (Array.IndexOf(Unsafe.As<ITransformWatcher[]>(_watchers), watcher, 0, _watcherCount) is >= 0 and var index)
+        {
+            var all = Unsafe.As<ITransformWatcher[]>(_watchers);
+            Array.Copy(all, index + 1, all, index, --_watcherCount - index);
+            all[_watcherCount] = null!;
         }
     }
 
@@ -184,12 +219,14 @@ public sealed partial class Transform : ISceneMember
         }
 
         _isStale = false;
+        _parent?._hasFreshChild = true;
         var local = Compose(_localPosition, _localRotation, _localScale);
         _worldMatrix = _parent is null ? local : local * _parent.WorldMatrix;
         _worldRotation = _parent is null ? _localRotation : _parent._worldRotation * _localRotation;
     }
 
-    // Reading refreshes all ancestors, so below a stale transform everything is stale already.
+    // Reading refreshes all ancestors, so below a stale transform everything is stale already. Children that have not been read
+    // since the last move are stale too, and are not visited again: an animated part that nobody reads stays out of the cache.
     private void MarkStale()
     {
         if (_isStale)
@@ -198,14 +235,26 @@ public sealed partial class Transform : ISceneMember
         }
 
         _isStale = true;
-        for (var i = 0; i < _watcherCount; i++)
+        if (_watchers?.GetType() == typeof(ITransformWatcher[]))
         {
-            _watchers![i].OnPoseStale();
+            var all = Unsafe.As<ITransformWatcher[]>(_watchers);
+            for (var i = 0; i < _watcherCount; i++)
+            {
+                all[i].OnPoseStale();
+            }
+        }
+        else if (_watchers is not null)
+        {
+            Unsafe.As<ITransformWatcher>(_watchers).OnPoseStale();
         }
 
-        foreach (var child in ChildSpan)
+        if (_hasFreshChild)
         {
-            child.MarkStale();
+            _hasFreshChild = false;
+            foreach (var child in ChildSpan)
+            {
+                child.MarkStale();
+            }
         }
     }
 }

@@ -33,15 +33,50 @@ public sealed class ContactTests : IDisposable
     }
 
     [Fact]
-    public void Layers_that_are_not_paired_pass_each_other_but_queries_see_them()
+    public void Layers_that_are_not_paired_pass_each_other_but_queries_see_them_until_one_changes_its_layer()
     {
         var ours = Trigger(0, 0);
-        _engine.Spawn("{ layer: Enemies, components: { BoxShape: } }");
+        var enemy = _engine.Spawn("{ layer: Enemies, components: { BoxShape: } }");
 
         _engine.RunFrames(2);
 
         Assert.Empty(ours.Events);
         Assert.NotNull(Probe.OverlapCircle(Vector2.Zero, 0, LayerSet.Named("Enemies")));
+
+        enemy.Layer = Layers.IndexOf("Default");
+        _engine.RunFrames();
+
+        Assert.Equal(["began"], ours.Events);
+        Assert.Null(Probe.OverlapCircle(Vector2.Zero, 0, LayerSet.Named("Enemies")));
+    }
+
+    [Fact]
+    public void Hundreds_of_touches_begin_and_end_once_each_and_those_that_end_together_are_told_in_the_order_of_every_replay()
+    {
+        var zone = Trigger(0, 0);
+        var walkers = Enumerable.Range(0, 30).Select(_ => Trigger(0, 0)).ToList();
+        _engine.RunFrames();
+
+        // A third of the crowd leaves and comes back each time, so that new touches follow ended ones.
+        for (var round = 0; round < 3; round++)
+        {
+            var leaving = walkers.Where((_, i) => i % 3 == round).ToList();
+            leaving.ForEach(walker => walker.Transform.Position = new Vector3(0, 9, 0));
+            _engine.RunFrames();
+            leaving.ForEach(walker => walker.Transform.Position = Vector3.Zero);
+            _engine.RunFrames();
+        }
+
+        zone.Left.Clear();
+        zone.Transform.Position = new Vector3(9, 0, 0);
+        walkers.ForEach(walker => walker.Transform.Position = new Vector3(-9 - 3 * walkers.IndexOf(walker), 0, 0));
+        _engine.RunFrames(2);
+
+        Assert.All(walkers.Append(zone), log => Assert.DoesNotContain(log.Open.Values, open => open != 0));
+        Assert.All(walkers.Append(zone), log => Assert.Empty(log.Faults));
+        // The order that the book has always told them in, on which every recorded replay depends.
+        int[] replayed = [29, 26, 23, 20, 17, 14, 11, 8, 5, 28, 2, 25, 22, 19, 27, 16, 24, 13, 21, 18, 15, 12, 10, 9, 7, 6, 4, 3, 0, 1];
+        Assert.Equal(replayed, zone.Left.Select(walker => walkers.IndexOf(walker)));
     }
 
     [Fact]
@@ -217,10 +252,18 @@ public sealed class ContactTests : IDisposable
 
         public List<Vector2> Normals { get; } = [];
 
+        public List<TouchLog> Left { get; } = [];
+
+        /// <summary>For each other, how many of its overlaps are open; a second begin or an end without one is a fault.</summary>
+        public Dictionary<SceneObject, int> Open { get; } = [];
+
+        public List<string> Faults { get; } = [];
+
         public Action? Then { get; set; }
 
         protected override void OnOverlapBegan(Collider other)
         {
+            Count(other, 1);
             Events.Add("began");
             Met.Add(other.SceneObject);
             Then?.Invoke();
@@ -228,10 +271,24 @@ public sealed class ContactTests : IDisposable
 
         protected override void OnOverlapContinues(Collider other) => Events.Add("continues");
 
-        protected override void OnOverlapEnded(Collider other) => Events.Add("ended");
+        protected override void OnOverlapEnded(Collider other)
+        {
+            Count(other, -1);
+            Events.Add("ended");
+            Left.AddRange(other.GetAll<TouchLog>());
+        }
 
         protected override void OnParticleHit(SceneObject other) => Met.Add(other);
 
         protected override void OnContactBegan(Contact contact) => Normals.Add(contact.Normal);
+
+        private void Count(Collider other, int change)
+        {
+            var open = Open[other.SceneObject] = Open.GetValueOrDefault(other.SceneObject) + change;
+            if (open is < 0 or > 1)
+            {
+                Faults.Add($"{open} with {other.SceneObject}");
+            }
+        }
     }
 }

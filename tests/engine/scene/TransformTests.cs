@@ -47,6 +47,40 @@ public sealed class TransformTests : IDisposable
     }
 
     [Fact]
+    public void A_part_follows_every_move_of_its_ancestors_and_its_watchers_hear_of_one_until_it_is_read()
+    {
+        var root = new SceneObject("root").Transform;
+        var middle = new SceneObject("middle", root).Transform;
+        var leaf = new SceneObject("leaf", middle).Transform;
+        var heard = new List<string>();
+        var (first, second, third) = (new Watcher("first", heard), new Watcher("second", heard), new Watcher("third", heard));
+        leaf.Watch(first);
+        leaf.Watch(second);
+        leaf.Watch(third);
+        leaf.Unwatch(first);
+        leaf.Unwatch(third);
+        leaf.Watch(first);
+
+        for (var move = 1; move <= 3; move++)
+        {
+            heard.Clear();
+            _ = leaf.Position;
+            root.Position = new Vector3(move, 0, 0);
+            root.Position = new Vector3(move, 2, 0);
+            Assert.Equal(["second", "first"], heard);
+            AssertNear(new Vector3(move, 2, 0), leaf.Position);
+        }
+
+        // Reading only the middle leaves the part as it was: stale, and told already.
+        root.Position = Vector3.Zero;
+        _ = middle.Position;
+        heard.Clear();
+        root.Position = Vector3.UnitY;
+        Assert.Empty(heard);
+        AssertNear(Vector3.UnitY, leaf.Position);
+    }
+
+    [Fact]
     public void The_seed_decides_the_dice_and_looks_do_not_disturb_them()
     {
         var twin = new RandomSource(_engine.Host.Options.Seed);
@@ -62,6 +96,11 @@ public sealed class TransformTests : IDisposable
     {
         Assert.Equal((Vector2.Zero, Vector3.Zero, 1f), (Vector2.Zero.Normalized, Vector3.Zero.Normalized, Maths.Sign(0f)));
         Assert.Equal((2f, 4f), (Maths.Lerp(2f, 4f, -1f), Maths.Lerp(2f, 4f, 9f)));
+    }
+
+    private sealed class Watcher(string name, List<string> heard) : ITransformWatcher
+    {
+        public void OnPoseStale() => heard.Add(name);
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>

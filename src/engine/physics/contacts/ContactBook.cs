@@ -1,13 +1,11 @@
-using System.Runtime.InteropServices;
-
 namespace Velloran.Engine.Physics;
 
 /// <summary>
 /// Remembers which colliders touch. It tells their behaviours when a touch begins and continues, and when an overlap ends.
 /// </summary>
-internal sealed class ContactBook
+internal sealed partial class ContactBook
 {
-    private readonly Dictionary<(int, int), Touch> _touches = [];
+    private readonly TouchTable _touches = new();
     private readonly List<Touch> _ended = [];
     private int _step;
     private bool _hasLostCollider;
@@ -19,7 +17,7 @@ internal sealed class ContactBook
         Ended,
     }
 
-    public bool Knows(Collider a, Collider b) => _touches.ContainsKey(KeyOf(a, b));
+    public bool Knows(Collider a, Collider b) => _touches.Contains(KeyOf(a, b));
 
     /// <summary>Until this is called, no touch needs its colliders looked at, which in a crowd is slow.</summary>
     public void NoteLostCollider() => _hasLostCollider = true;
@@ -38,7 +36,7 @@ internal sealed class ContactBook
     /// <summary>Notes that two colliders touch in this step; the normal points towards the first.</summary>
     public void Report(Collider a, Collider b, Vector2 normal)
     {
-        ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(_touches, KeyOf(a, b), out var isKnown);
+        ref var entry = ref _touches.FindOrAdd(KeyOf(a, b), out var isKnown);
         if (entry.Step != _step)
         {
             entry = new Touch(a, b, a.Serial, b.Serial, !a.IsTrigger && !b.IsTrigger, normal, _step);
@@ -49,11 +47,17 @@ internal sealed class ContactBook
     /// <summary>Ends every touch that was not reported in this step, or that has lost one of its colliders since.</summary>
     public void EndLostTouches()
     {
-        foreach (var (key, touch) in _touches)
+        for (var slot = 0; slot < _touches.End; slot++)
         {
+            if (!_touches.IsUsed(slot))
+            {
+                continue;
+            }
+
+            var touch = _touches.At(slot);
             if (touch.Step != _step || (_hasLostCollider && (touch.A.Serial != touch.SerialA || touch.B.Serial != touch.SerialB)))
             {
-                _touches.Remove(key);
+                _touches.RemoveAt(slot);
                 if (!touch.IsSolid)
                 {
                     _ended.Add(touch);
@@ -70,7 +74,7 @@ internal sealed class ContactBook
         _ended.Clear();
     }
 
-    private static (int, int) KeyOf(Collider a, Collider b) => (Math.Min(a.Serial, b.Serial), Math.Max(a.Serial, b.Serial));
+    private static ulong KeyOf(Collider a, Collider b) => TouchTable.KeyOf(a.Serial, b.Serial);
 
     private static void Tell(Touch touch, Phase phase)
     {
@@ -88,7 +92,12 @@ internal sealed class ContactBook
             (Phase.Began, true) => ContactCallback.ContactBegan,
             _ => ContactCallback.ContactContinues,
         };
-        Behaviour.Send(collider.SceneObject, callback, contact);
+        // The collider knows whether its own object listens, so a crowd's touches need not visit the objects.
+        if ((collider.OwnerHears & (1 << (int)callback)) != 0)
+        {
+            Behaviour.Send(collider.SceneObject, callback, contact);
+        }
+
         if (collider.CarrierAbove is { } body)
         {
             Behaviour.Send(body.SceneObject, callback, contact);

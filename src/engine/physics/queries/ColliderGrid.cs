@@ -75,7 +75,7 @@ internal sealed class ColliderGrid
     }
 
     /// <summary>Adds the colliders whose upright boxes touch a given one to the list, leaving out those of lower serials.</summary>
-    public void Gather(Vector2 center, Vector2 extents, int youngerThan, List<Collider> found)
+    public void Gather(Vector2 center, Vector2 extents, int youngerThan, ColliderList found)
     {
         var query = new Query(center, extents, youngerThan);
         var reach = extents + new Vector2(_reach);
@@ -125,7 +125,7 @@ internal sealed class ColliderGrid
         return slot;
     }
 
-    private void Offer(int slot, in Query query, List<Collider> found)
+    private void Offer(int slot, in Query query, ColliderList found)
     {
         ref readonly var entry = ref _entries[slot];
         if (entry.Collider is { } collider && entry.Serial > query.YoungerThan
@@ -135,7 +135,7 @@ internal sealed class ColliderGrid
         }
     }
 
-    private void GatherSquare(int square, in Query query, List<Collider> found)
+    private void GatherSquare(int square, in Query query, ColliderList found)
     {
         for (var slot = _firstInSquare[square]; slot != None; slot = _entries[slot].Next)
         {

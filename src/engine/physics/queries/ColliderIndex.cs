@@ -10,7 +10,7 @@ internal sealed class ColliderIndex
 
     private readonly ColliderGrid?[] _grids = new ColliderGrid?[LayerCount];
     private readonly List<TileShape> _tileShapes = [];
-    private readonly List<Collider> _stale = [];
+    private readonly ColliderList _stale = new();
     private uint _layersWithGrids;
     private int _lastSerial;
 
@@ -46,7 +46,7 @@ internal sealed class ColliderIndex
     /// Replaces the list's contents with the colliders that may touch a shape anywhere along its travel. Those of serials up to
     /// <paramref name="youngerThan"/> are left out, but for tile layers.
     /// </summary>
-    public void Gather(in Outline shape, Vector2 travel, LayerSet layers, List<Collider> found, int youngerThan = 0)
+    public void Gather(in Outline shape, Vector2 travel, LayerSet layers, ColliderList found, int youngerThan = 0)
     {
         Refresh();
         found.Clear();
@@ -82,7 +82,7 @@ internal sealed class ColliderIndex
 
     private void Place(Collider collider)
     {
-        var layer = collider.SceneObject.Layer;
+        var layer = collider.OwnerLayer;
         if (layer != collider.IndexedLayer)
         {
             collider.Filing.Grid?.Remove(collider);

@@ -62,7 +62,7 @@ internal readonly struct Sweep
         return results.Count;
     }
 
-    private List<Collider> Candidates(LayerSet layers)
+    private ColliderList Candidates(LayerSet layers)
     {
         var world = PhysicsWorld.Current;
         world.Index.Gather(_shape, _direction * _distance, layers, world.ScratchColliders);

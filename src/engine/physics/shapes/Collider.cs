@@ -47,6 +47,12 @@ public abstract class Collider : Behaviour, ITransformWatcher
 
     internal int IndexedLayer { get; set; }
 
+    /// <summary>The object's layer, as the object last told it. A byte, which fits beside the flags without making it larger.</summary>
+    internal byte OwnerLayer { get; private set; }
+
+    /// <summary>The object's <see cref="SceneObject.HeardContacts"/>, as the object last told them.</summary>
+    internal byte OwnerHears { get; private set; }
+
     /// <summary><see cref="Body"/> as it was at activation.</summary>
     internal Body? Carrier { get; private set; }
 
@@ -54,6 +60,17 @@ public abstract class Collider : Behaviour, ITransformWatcher
     internal Body? CarrierAbove { get; private set; }
 
     void ITransformWatcher.OnPoseStale() => Invalidate();
+
+    /// <summary>Takes note of its object's layer and listeners, which may have changed. A new layer is filed before the next query.</summary>
+    internal void NoteOwner(int layer, byte hears)
+    {
+        var isMoving = layer != OwnerLayer;
+        (OwnerLayer, OwnerHears) = ((byte)layer, hears);
+        if (isMoving)
+        {
+            Invalidate();
+        }
+    }
 
     /// <summary>Has the index look at this collider again before the next query.</summary>
     internal void Invalidate()

@@ -1,0 +1,146 @@
+namespace Velloran.Engine.Physics;
+
+// Where the book keeps its touches.
+internal sealed partial class ContactBook
+{
+    /// <summary>
+    /// The touches of the contact book, found by the serials of their two colliders. A touch keeps its slot for life and a freed
+    /// slot is the next one taken, so walking the slots in order meets the touches in the order that the book has always told
+    /// their ends in. The search probes an array of slot numbers, which is cheaper than a general dictionary's.
+    /// </summary>
+    private sealed class TouchTable
+    {
+        private const int None = -1;
+
+        private Slot[] _slots = new Slot[16];
+
+        /// <summary>Slot numbers plus one, so that 0 is an empty place; never more than half full.</summary>
+        private int[] _places = new int[32];
+
+        private int _shift = 64 - 5;
+        private int _firstFree = None;
+        private int _count;
+
+        /// <summary>Slots below this have been used.</summary>
+        public int End { get; private set; }
+
+        public static ulong KeyOf(int a, int b) => a < b ? ((ulong)(uint)a << 32) | (uint)b : ((ulong)(uint)b << 32) | (uint)a;
+
+        public bool IsUsed(int slot) => _slots[slot].IsUsed;
+
+        public ref Touch At(int slot) => ref _slots[slot].Touch;
+
+        public bool Contains(ulong key)
+        {
+            var mask = _places.Length - 1;
+            for (var place = PlaceOf(key); _places[place] != 0; place = (place + 1) & mask)
+            {
+                if (_slots[_places[place] - 1].Key == key)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+
+        /// <summary>The touch of that key, or a new empty one in a slot of its own.</summary>
+        public ref Touch FindOrAdd(ulong key, out bool isKnown)
+        {
+            if (2 * (_count + 1) > _places.Length)
+            {
+                Spread(2 * _places.Length);
+            }
+
+            var mask = _places.Length - 1;
+            var place = PlaceOf(key);
+            for (; _places[place] != 0; place = (place + 1) & mask)
+            {
+                ref var slot = ref _slots[_places[place] - 1];
+                if (slot.Key == key)
+                {
+                    isKnown = true;
+                    return ref slot.Touch;
+                }
+            }
+
+            isKnown = false;
+            var taken = _firstFree;
+            if (taken != None)
+            {
+                _firstFree = _slots[taken].NextFree;
+            }
+            else
+            {
+                if (End == _slots.Length)
+                {
+                    Array.Resize(ref _slots, 2 * End);
+                }
+
+                taken = End++;
+            }
+
+            _slots[taken] = new Slot { Key = key, IsUsed = true };
+            _places[place] = taken + 1;
+            _count++;
+            return ref _slots[taken].Touch;
+        }
+
+        public void RemoveAt(int slot)
+        {
+            var mask = _places.Length - 1;
+            var hole = PlaceOf(_slots[slot].Key);
+            while (_places[hole] != slot + 1)
+            {
+                hole = (hole + 1) & mask;
+            }
+
+            // Each later entry of the run moves back into the hole, unless that would put it before its own place.
+            for (var next = (hole + 1) & mask; _places[next] != 0; next = (next + 1) & mask)
+            {
+                var home = PlaceOf(_slots[_places[next] - 1].Key);
+                var staysPut = hole <= next ? hole < home && home <= next : hole < home || home <= next;
+                if (!staysPut)
+                {
+                    _places[hole] = _places[next];
+                    hole = next;
+                }
+            }
+
+            _places[hole] = 0;
+            _slots[slot] = new Slot { NextFree = _firstFree };
+            _firstFree = slot;
+            _count--;
+        }
+
+        private int PlaceOf(ulong key) => (int)((key * 0x9E3779B97F4A7C15UL) >> _shift);
+
+        private void Spread(int length)
+        {
+            _places = new int[length];
+            _shift = 64 - BitOperations.Log2((uint)length);
+            var mask = length - 1;
+            for (var slot = 0; slot < End; slot++)
+            {
+                if (_slots[slot].IsUsed)
+                {
+                    var place = PlaceOf(_slots[slot].Key);
+                    while (_places[place] != 0)
+                    {
+                        place = (place + 1) & mask;
+                    }
+
+                    _places[place] = slot + 1;
+                }
+            }
+        }
+
+        private struct Slot
+        {
+            public ulong Key;
+            public Touch Touch;
+            public bool IsUsed;
+            public int NextFree;
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.Intrinsics.X86;
+
+namespace Velloran.Engine;
+
+/// <summary>
+/// Asks the processor to bring an object into the cache before a walk reaches it. A scene larger than the cache is walked object
+/// by object, and the processor cannot guess where the next one is, so without a hint each waits for memory in turn.
+/// </summary>
+internal static class CacheHints
+{
+    /// <summary>The first two lines of the object's fields, which hold what a walk reads of most objects.</summary>
+    /// <remarks>A hint only: it cannot fault, and an object that the collector moves meanwhile is merely not fetched.</remarks>
+    public static unsafe void Fetch(object item)
+    {
+        if (Sse.IsSupported)
+        {
+            var start = (byte*)Unsafe.AsPointer(ref Unsafe.As<Fields>(item).First);
+            Sse.Prefetch0(start);
+            Sse.Prefetch0(start + 64);
+        }
+    }
+
+    /// <summary>Stands for any object, to reach the start of its fields.</summary>
+    private sealed class Fields
+    {
+        public byte First;
+    }
+}
