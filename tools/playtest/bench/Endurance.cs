@@ -22,9 +22,7 @@ internal sealed record Endurance(int Objects, long ManagedBytes)
             new Bot(game, i).PlayBattle(until: () => Time.Real > end && game.FindButton("Pause") is not null);
             if (game.Battle is not null)
             {
-                game.Click("Pause");
-                game.Click("Exit");
-                game.Click("Yes");
+                Leave(game);
             }
 
             game.WaitFor<MetaScreenContainer>();
@@ -35,4 +33,26 @@ internal sealed record Endurance(int Objects, long ManagedBytes)
     }
 
     private static int Count(Transform transform) => 1 + transform.Children.Sum(Count);
+
+    /// <summary>Pauses and leaves. A pause that meets the hero stepping into a portal is lost in the change of room, so it is asked again.</summary>
+    private static void Leave(GameSession game)
+    {
+        game.WaitFor(() =>
+        {
+            if (game.FindButton("Exit") is { } exit)
+            {
+                return exit;
+            }
+
+            if (game.FindButton("Pause") is { } pause)
+            {
+                game.Click(pause);
+            }
+
+            game.RunSeconds(0.5f);
+            return null;
+        }, "the pause screen");
+        game.Click("Exit");
+        game.Click("Yes");
+    }
 }
