@@ -7,7 +7,7 @@ namespace Velloran.Playtest;
 internal sealed class PictureWatch
 {
     private readonly int _heroLayer = Layers.IndexOf("Player");
-    private readonly List<Rect> _topBar = [];
+    private readonly List<(string Name, Rect Box)> _topBar = [];
     private Dictionary<Component, bool> _launches = [];
     private Dictionary<Component, bool> _stillFlying = [];
     private Camera? _camera;
@@ -134,7 +134,7 @@ internal sealed class PictureWatch
             {
                 if (child.SceneObject.IsActive && child.SceneObject.Get<WidgetBox>() is { AnchorMin.Y: >= 1 } box)
                 {
-                    _topBar.Add(ScreenRectOf(box));
+                    _topBar.Add((child.SceneObject.Name, ScreenRectOf(box)));
                 }
             }
         }
@@ -156,7 +156,8 @@ internal sealed class PictureWatch
     private static bool IsInPicture(Vector2 point) => new Rect(Vector2.Zero, Display.Size).Contains(point);
 
     private string? WidgetOver(Vector2 point) =>
-        _topBar.Exists(rect => rect.Contains(point)) ? "the top bar" : _restingStick?.Contains(point) == true ? "the stick" : null;
+        _topBar.Find(widget => widget.Box.Contains(point)) is { Name: { } name } ? $"the top bar's {name}"
+        : _restingStick?.Contains(point) == true ? "the stick" : null;
 
     private static string NameOf(IEnemy enemy) => enemy.GetType().Name;
 }
