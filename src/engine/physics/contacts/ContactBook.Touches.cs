@@ -10,19 +10,18 @@ internal sealed partial class ContactBook
     /// </summary>
     private sealed class TouchTable
     {
-        private const int None = -1;
-
         private Slot[] _slots = new Slot[16];
 
         /// <summary>Slot numbers plus one, so that 0 is an empty place; never more than half full.</summary>
         private int[] _places = new int[32];
 
         private int _shift = 64 - 5;
-        private int _firstFree = None;
+        private int _firstFree = FreeSlots.None;
+        private int _end;
         private int _count;
 
         /// <summary>Slots below this have been used.</summary>
-        public int End { get; private set; }
+        public int End => _end;
 
         public static ulong KeyOf(int a, int b) => a < b ? ((ulong)(uint)a << 32) | (uint)b : ((ulong)(uint)b << 32) | (uint)a;
 
@@ -65,21 +64,7 @@ internal sealed partial class ContactBook
             }
 
             isKnown = false;
-            var taken = _firstFree;
-            if (taken != None)
-            {
-                _firstFree = _slots[taken].NextFree;
-            }
-            else
-            {
-                if (End == _slots.Length)
-                {
-                    Array.Resize(ref _slots, 2 * End);
-                }
-
-                taken = End++;
-            }
-
+            var taken = FreeSlots.Take(ref _slots, ref _end, ref _firstFree);
             _slots[taken] = new Slot { Key = key, IsUsed = true };
             _places[place] = taken + 1;
             _count++;
@@ -108,8 +93,7 @@ internal sealed partial class ContactBook
             }
 
             _places[hole] = 0;
-            _slots[slot] = new Slot { NextFree = _firstFree };
-            _firstFree = slot;
+            FreeSlots.Give(_slots, slot, ref _firstFree, default(Slot));
             _count--;
         }
 
@@ -135,12 +119,13 @@ internal sealed partial class ContactBook
             }
         }
 
-        private struct Slot
+        private struct Slot : IFreeSlot
         {
             public ulong Key;
             public Touch Touch;
             public bool IsUsed;
-            public int NextFree;
+
+            public int NextFree { get; set; }
         }
     }
 }

@@ -68,8 +68,7 @@ internal sealed class ColliderGrid
     {
         var slot = collider.Filing.Slot;
         Unlink(slot);
-        _entries[slot] = new Entry { Next = _firstFree, Square = None };
-        _firstFree = slot;
+        FreeSlots.Give(_entries, slot, ref _firstFree, new Entry { Square = None });
         _count--;
         collider.Filing = default;
     }
@@ -106,21 +105,7 @@ internal sealed class ColliderGrid
     private int Take(Collider collider)
     {
         _count++;
-        var slot = _firstFree;
-        if (slot != None)
-        {
-            _firstFree = _entries[slot].Next;
-        }
-        else
-        {
-            if (_used == _entries.Length)
-            {
-                Array.Resize(ref _entries, 2 * _used);
-            }
-
-            slot = _used++;
-        }
-
+        var slot = FreeSlots.Take(ref _entries, ref _used, ref _firstFree);
         _entries[slot] = new Entry { Collider = collider, Serial = collider.Serial, Square = None, Previous = None, Next = None };
         return slot;
     }
@@ -166,7 +151,7 @@ internal sealed class ColliderGrid
     private readonly record struct Query(Vector2 Center, Vector2 Extents, int YoungerThan);
 
     /// <summary>What a search reads of one collider, and its links to the others in its square.</summary>
-    private struct Entry
+    private struct Entry : IFreeSlot
     {
         public Collider? Collider;
 
@@ -177,6 +162,14 @@ internal sealed class ColliderGrid
         public Vector2 Extents;
         public int Square;
         public int Previous;
+
+        /// <summary>The next entry in the square, or while this one is free, the next free one.</summary>
         public int Next;
+
+        int IFreeSlot.NextFree
+        {
+            readonly get => Next;
+            set => Next = value;
+        }
     }
 }
