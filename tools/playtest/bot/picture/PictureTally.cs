@@ -64,7 +64,7 @@ public sealed class PictureTally
     }
 
     public override string ToString() =>
-        $"viewBeyondRoom {ViewBeyondRoom:0.00}, hiddenByHud {HiddenByHud:0.00}{Worst()}, "
+        $"viewBeyondRoom {ViewBeyondRoom:0.00}, hiddenByHud {HiddenByHud:0.000}{Worst()}, "
         + $"hitsFromOffscreen {ShareOfHitsFromOffscreen:0.00} of {Hits}";
 
     private string Worst() => Hidden == 0 ? "" : $" ({string.Join(", ", HiddenThings.OrderByDescending(pair => pair.Value).Take(3)
