@@ -40,8 +40,8 @@ public sealed class LintRuleTests
     [InlineData(typeof(EnemiesAttackInView), "Enemies/StaticShooter.yaml", "Then: Watch", "Then: Shoot", "'Shoot' attacks, so it must be entered only when")]
     [InlineData(typeof(EnemiesAttackInView), "Enemies/Wizard.yaml", "Then: Cast }", "Else: Cast }", "Enemies/Wizard: 'Cast' attacks")]
     [InlineData(typeof(EnemiesAttackInView), "Enemies/Base.yaml", "ReachSize: [18, 12.4]", "ReachSize: [18, 16]", "Enemies/Gekkon: the reach")]
-    [InlineData(typeof(EnemiesAttackInView), "Scenes/CoreScene.yaml", "position: [0, 3]", "position: [0, 6]", "keep the hero between -13.8 and 1.8")]
-    [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Observatory08B.yaml", "t.....n", "t...n..", "Sniper8 at column 13, y 1.7 is under the top bar's Experience while the hero stands on the floor")]
+    [InlineData(typeof(EnemiesAttackInView), "Scenes/CoreScene.yaml", "position: [0, 3.8]", "position: [0, 6]", "keep the hero between -13.8 and 1.8")]
+    [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Shiverglass08A.yaml", "#####.........n..O.#", "#####..n.........O.#", "Sniper8 at column 8, y 2.2 is under the top bar's Experience while the hero stands on the floor")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Screens/CoreScreen.yaml", "position: [-116, -72]", "position: [-240, -72]", "the portal is under the top bar's Coins")]
     public void A_broken_battle_is_found(Type rule, string file, string text, string change, string complaint) =>
         AssertFound(file, text, change, complaint, rule);
