@@ -40,11 +40,12 @@ public sealed class RoomsKeepTheFightInView : LintRule
         var (halfView, lift) = (RoomScale.Width * RoomScale.Cell * Display.Height / Display.Width / 2, CameraLift());
         var heroY = LowestGround(room) + room.HeroBox.Extents.Y;
 
-        // Flyers and teleporters leave the place where they start at once.
+        // Flyers and teleporters leave the place where they start at once, but a teleporter that lands on ledges lands where it may.
         var things = room.Cast
             .Where(enemy => !enemy.IsSpawned && !enemy.Is<AIActionTeleportation>() && enemy.Template.Get<DravikController>()?.DefaultParameters.Gravity < 0)
             .Select(enemy => ($"{enemy}", enemy.Box.Center.XY))
-            .Concat(RoomChecks.Goals(room).Select(goal => (goal.Name, goal.Box.Center.XY)));
+            .Concat(RoomChecks.Goals(room).Select(goal => (goal.Name, goal.Box.Center.XY)))
+            .Concat(Landings(room));
         // Half a cell of leeway, since the hero stands a little higher or lower from floor to floor.
         var (top, cell) = (heroY + lift + halfView, RoomScale.Cell / (2 * halfView) * Display.Height);
         foreach (var (name, place) in things)
@@ -54,6 +55,27 @@ public sealed class RoomsKeepTheFightInView : LintRule
             if (bar.Find(widget => Grown(widget.Box, cell / 2).Contains(pixel)) is { Name: { } widget })
             {
                 yield return $"{name} is under the top bar's {widget} while the hero stands on the floor";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Where a figure that teleports between the room's ledges comes to rest: on any cell of a ledge but its last, which it is
+    /// never sent to.
+    /// </summary>
+    private static IEnumerable<(string, Vector2)> Landings(RoomPlan room)
+    {
+        var perches = room.Tiles(RoomParts.Perches);
+        var heights = room.Cast.Where(enemy => enemy.Is<ITileGridContainer>()).Select(enemy => enemy.Box.Extents.Y).Distinct();
+        foreach (var height in heights)
+        {
+            foreach (var cell in perches.CellBounds)
+            {
+                if (perches.HasTile(cell) && perches.HasTile(cell + Int2.Right))
+                {
+                    var place = perches.TopOf(cell).XY + new Vector2(0, height);
+                    yield return ($"a teleporter may land at {RoomPlan.Describe(place)}, which", place);
+                }
             }
         }
     }
