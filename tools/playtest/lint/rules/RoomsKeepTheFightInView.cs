@@ -1,13 +1,17 @@
 namespace Velloran.Playtest;
 
 /// <summary>
-/// Nothing that matters stands in the rows under a room's ceiling that the top bar covers when the picture reaches it, nor under
-/// one of the bar's widgets while the hero stands on the room's floor, where he spends much of a fight; and no
-/// jump pad throws the hero against rock, which would drop him back on the pad for ever.
+/// Nothing that matters stands in the rows under a room's ceiling that the top bar covers when the picture reaches it, nor starts
+/// or lands under one of the bar's widgets while the hero stands on the room's floor, where he spends much of a fight; no
+/// wanderer starts near the top of that picture; and no jump pad throws the hero against rock, which would drop him back on
+/// the pad for ever.
 /// </summary>
 public sealed class RoomsKeepTheFightInView : LintRule
 {
     private const string Hud = "Screens/CoreScreen";
+
+    /// <summary>The rows at the top of the picture, with the hero on the floor, that no wanderer starts in.</summary>
+    private const int TopRows = 5;
 
     public override IEnumerable<string> Check(LoadedContent content)
     {
@@ -40,9 +44,8 @@ public sealed class RoomsKeepTheFightInView : LintRule
         var (halfView, lift) = (RoomScale.Width * RoomScale.Cell * Display.Height / Display.Width / 2, CameraLift());
         var heroY = LowestGround(room) + room.HeroBox.Extents.Y;
 
-        // Flyers and teleporters leave the place where they start at once, but a teleporter that lands on ledges lands where it may.
+        // Flyers and waves too: whatever leaves its place at once still shows up there. A teleporter also lands on every ledge.
         var things = room.Cast
-            .Where(enemy => !enemy.IsSpawned && !enemy.Is<AIActionTeleportation>() && enemy.Template.Get<DravikController>()?.DefaultParameters.Gravity < 0)
             .Select(enemy => ($"{enemy}", enemy.Box.Center.XY))
             .Concat(RoomChecks.Goals(room).Select(goal => (goal.Name, goal.Box.Center.XY)))
             .Concat(Landings(room));
@@ -56,6 +59,12 @@ public sealed class RoomsKeepTheFightInView : LintRule
             {
                 yield return $"{name} is under the top bar's {widget} while the hero stands on the floor";
             }
+        }
+
+        // A fight is over before a wanderer has strayed far from where it starts.
+        foreach (var enemy in room.Cast.Where(enemy => Wanders(enemy) && enemy.Box.Center.Y > top - (TopRows * RoomScale.Cell)))
+        {
+            yield return $"{enemy} starts in the picture's top {TopRows} rows while the hero stands on the floor, and wanders from there under the top bar";
         }
     }
 
@@ -79,6 +88,9 @@ public sealed class RoomsKeepTheFightInView : LintRule
             }
         }
     }
+
+    private static bool Wanders(CastMember enemy) =>
+        !enemy.Is<IBoss>() && enemy.Template.Get<Brain>()?.States.Exists(state => state.Do.Exists(action => action is AIDistanceTravelBasedFly)) == true;
 
     private static Rect Grown(Rect box, float height) => new(box.Min - new Vector2(0, height), box.Size + new Vector2(0, 2 * height));
 
