@@ -33,6 +33,9 @@ public sealed class Renderer : IDisposable
         MipMapLevelOfDetailBias = -0.35f,
     };
 
+    /// <summary>The driver's call that starts on the commands given so far without waiting for them; 0 if it has none.</summary>
+    private readonly nint _flush = Sdl.GetGlFunction("glFlush");
+
     private DynamicVertexBuffer? _vertices;
     private bool _hasDrawn;
 
@@ -54,9 +57,31 @@ public sealed class Renderer : IDisposable
     /// <summary>The last picture drawn.</summary>
     public DrawList List { get; } = new();
 
+    /// <summary>Draws the stage's picture and waits for none of it; <see cref="Prepare"/> and then <see cref="Submit"/>.</summary>
     public void Draw(int targetWidth, int targetHeight)
     {
-        Stage.Current.Draw(List);
+        Prepare();
+        Submit(targetWidth, targetHeight);
+    }
+
+    /// <summary>Turns the stage into <see cref="List"/>. It needs no GPU, so it may run while the last picture is still drawn.</summary>
+    public void Prepare() => Stage.Current.Draw(List);
+
+    /// <summary>
+    /// Draws <see cref="List"/> on the current render target and hands the work to the driver at once, so that a driver that draws
+    /// on the processor's threads starts on it while the caller goes on, and not only when the picture is shown.
+    /// </summary>
+    public unsafe void Submit(int targetWidth, int targetHeight)
+    {
+        DrawPicture(targetWidth, targetHeight);
+        if (_flush != 0)
+        {
+            ((delegate* unmanaged<void>)_flush)();
+        }
+    }
+
+    private void DrawPicture(int targetWidth, int targetHeight)
+    {
         var frame = Letterbox.Fit(targetWidth, targetHeight);
         _device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
         _device.Clear(ClearOptions.Target, new Xna.Color(List.Background.R, List.Background.G, List.Background.B), 0, 0);
