@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Velloran.Desktop;
@@ -33,6 +34,11 @@ public sealed class Renderer : IDisposable
         MipMapLevelOfDetailBias = -0.35f,
     };
 
+    private const uint GlRenderer = 0x1F01;
+
+    /// <summary>What the drivers that draw on the processor's threads call themselves.</summary>
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "software", "SwiftShader", "GDI Generic"];
+
     /// <summary>The driver's call that starts on the commands given so far without waiting for them; 0 if it has none.</summary>
     private readonly nint _flush = Sdl.GetGlFunction("glFlush");
 
@@ -56,6 +62,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The last picture drawn.</summary>
     public DrawList List { get; } = new();
+
+    /// <summary>
+    /// Whether the driver draws on the processor's threads, which can draw one picture while the next one's logic runs. A graphics
+    /// card already does, so it is not made to show its pictures a frame late.
+    /// </summary>
+    public bool DrawsOnProcessor { get; } = DriverDrawsOnProcessor();
 
     /// <summary>Draws the stage's picture and waits for none of it; <see cref="Prepare"/> and then <see cref="Submit"/>.</summary>
     public void Draw(int targetWidth, int targetHeight)
@@ -156,5 +168,12 @@ public sealed class Renderer : IDisposable
             var count = Math.Min(batch.QuadCount - done, QuadsPerCall);
             _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 4 * (batch.FirstQuad + done), 0, 2 * count);
         }
+    }
+
+    private static unsafe bool DriverDrawsOnProcessor()
+    {
+        var getString = Sdl.GetGlFunction("glGetString");
+        var name = getString == 0 ? null : Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)getString)(GlRenderer));
+        return name is not null && SoftwareDrivers.Any(driver => name.Contains(driver, StringComparison.OrdinalIgnoreCase));
     }
 }

@@ -82,8 +82,8 @@ public sealed class GameWindow : PortraitWindow
         }
     }
 
-    // A picture is shown in the next frame, after that frame's logic and its list are made, which a driver that draws on the
-    // processor's threads spends drawing it; only loading pictures, and the first picture after them, go up at once.
+    // Where the driver draws on the processor's threads, a picture is shown in the next frame, after that frame's logic and its
+    // list are made, which the driver spends drawing it; only loading pictures, and the first picture after them, go up at once.
     protected override void Draw(Xna.GameTime gameTime)
     {
         if (_loadingPicturesLeft == LoadingPictures)
@@ -94,7 +94,11 @@ public sealed class GameWindow : PortraitWindow
         }
 
         _renderer!.Prepare();
-        ShowLastPicture();
+        if (_renderer.DrawsOnProcessor)
+        {
+            ShowLastPicture();
+        }
+
         _renderer.Submit(Window.ClientBounds.Width, Window.ClientBounds.Height);
 
         // An empty picture is not shown, which keeps the loading screen up until the first screen has loaded.
@@ -103,7 +107,7 @@ public sealed class GameWindow : PortraitWindow
 
     protected override void EndDraw()
     {
-        if (!_hasShownGame)
+        if (!_hasShownGame || !_renderer!.DrawsOnProcessor)
         {
             _hasShownGame = _loadingPicturesLeft == 0 && _unshown;
             ShowLastPicture();

@@ -22,17 +22,24 @@ internal sealed class BenchWindow : IDisposable
 
     public int Sprites => _renderer.List.Output.QuadCount;
 
-    /// <summary>As the game's window does, shows the last picture once this one's list is made, and leaves this one drawing.</summary>
+    /// <summary>
+    /// As the game's window does: where the driver draws on the processor's threads, shows the last picture once this one's list
+    /// is made, and leaves this one drawing.
+    /// </summary>
     public void Show()
     {
         _renderer.Prepare();
-        if (_hasPicture)
+        if (_hasPicture && _renderer.DrawsOnProcessor)
         {
             _window.GraphicsDevice.Present();
         }
 
         _renderer.Submit(_window.Window.ClientBounds.Width, _window.Window.ClientBounds.Height);
         _hasPicture = true;
+        if (!_renderer.DrawsOnProcessor)
+        {
+            _window.GraphicsDevice.Present();
+        }
     }
 
     /// <summary>How many times the last picture's sprites cover the window. What hangs over an edge does not count.</summary>
