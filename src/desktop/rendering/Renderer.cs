@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Velloran.Desktop;
@@ -33,6 +34,14 @@ public sealed class Renderer : IDisposable
         MipMapLevelOfDetailBias = -0.35f,
     };
 
+    private const uint GlRenderer = 0x1F01;
+
+    /// <summary>What the drivers that draw on the processor's threads call themselves.</summary>
+    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "software", "SwiftShader", "GDI Generic"];
+
+    /// <summary>The driver's call that starts on the commands given so far without waiting for them; 0 if it has none.</summary>
+    private readonly nint _flush = Sdl.GetGlFunction("glFlush");
+
     private DynamicVertexBuffer? _vertices;
     private bool _hasDrawn;
 
@@ -54,9 +63,37 @@ public sealed class Renderer : IDisposable
     /// <summary>The last picture drawn.</summary>
     public DrawList List { get; } = new();
 
+    /// <summary>
+    /// Whether the driver draws on the processor's threads, which can draw one picture while the next one's logic runs. A graphics
+    /// card already does, so it is not made to show its pictures a frame late.
+    /// </summary>
+    public bool DrawsOnProcessor { get; } = DriverDrawsOnProcessor();
+
+    /// <summary>Draws the stage's picture and waits for none of it; <see cref="Prepare"/> and then <see cref="Submit"/>.</summary>
     public void Draw(int targetWidth, int targetHeight)
     {
-        Stage.Current.Draw(List);
+        Prepare();
+        Submit(targetWidth, targetHeight);
+    }
+
+    /// <summary>Turns the stage into <see cref="List"/>. It needs no GPU, so it may run while the last picture is still drawn.</summary>
+    public void Prepare() => Stage.Current.Draw(List);
+
+    /// <summary>
+    /// Draws <see cref="List"/> on the current render target and hands the work to the driver at once, so that a driver that draws
+    /// on the processor's threads starts on it while the caller goes on, and not only when the picture is shown.
+    /// </summary>
+    public unsafe void Submit(int targetWidth, int targetHeight)
+    {
+        DrawPicture(targetWidth, targetHeight);
+        if (_flush != 0)
+        {
+            ((delegate* unmanaged<void>)_flush)();
+        }
+    }
+
+    private void DrawPicture(int targetWidth, int targetHeight)
+    {
         var frame = Letterbox.Fit(targetWidth, targetHeight);
         _device.Viewport = new Viewport(0, 0, targetWidth, targetHeight);
         _device.Clear(ClearOptions.Target, new Xna.Color(List.Background.R, List.Background.G, List.Background.B), 0, 0);
@@ -131,5 +168,12 @@ public sealed class Renderer : IDisposable
             var count = Math.Min(batch.QuadCount - done, QuadsPerCall);
             _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 4 * (batch.FirstQuad + done), 0, 2 * count);
         }
+    }
+
+    private static unsafe bool DriverDrawsOnProcessor()
+    {
+        var getString = Sdl.GetGlFunction("glGetString");
+        var name = getString == 0 ? null : Marshal.PtrToStringUTF8((nint)((delegate* unmanaged<uint, byte*>)getString)(GlRenderer));
+        return name is not null && SoftwareDrivers.Any(driver => name.Contains(driver, StringComparison.OrdinalIgnoreCase));
     }
 }

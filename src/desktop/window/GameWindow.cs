@@ -20,6 +20,11 @@ public sealed class GameWindow : PortraitWindow
     private Renderer? _renderer;
     private int _loadingPicturesLeft = LoadingPictures;
 
+    /// <summary>Whether the back buffer holds a picture that is still to be shown.</summary>
+    private bool _unshown;
+
+    private bool _hasShownGame;
+
     public GameWindow(EngineHost host)
     {
         _host = host;
@@ -77,25 +82,35 @@ public sealed class GameWindow : PortraitWindow
         }
     }
 
+    // Where the driver draws on the processor's threads, a picture is shown in the next frame, after that frame's logic and its
+    // list are made, which the driver spends drawing it; only loading pictures, and the first picture after them, go up at once.
     protected override void Draw(Xna.GameTime gameTime)
     {
         if (_loadingPicturesLeft == LoadingPictures)
         {
             GraphicsDevice.Clear(Xna.Color.Black);
+            _unshown = true;
+            return;
         }
-        else
+
+        _renderer!.Prepare();
+        if (_renderer.DrawsOnProcessor)
         {
-            _renderer!.Draw(Window.ClientBounds.Width, Window.ClientBounds.Height);
+            ShowLastPicture();
         }
+
+        _renderer.Submit(Window.ClientBounds.Width, Window.ClientBounds.Height);
+
+        // An empty picture is not shown, which keeps the loading screen up until the first screen has loaded.
+        _unshown = _renderer.List.Output.QuadCount > 0 || _loadingPicturesLeft > 0;
     }
 
     protected override void EndDraw()
     {
-        // An empty picture is not shown, which keeps the loading screen up until the first screen has loaded.
-        if (_renderer!.List.Output.QuadCount > 0 || _loadingPicturesLeft > 0)
+        if (!_hasShownGame || !_renderer!.DrawsOnProcessor)
         {
-            base.EndDraw();
-            Shown?.Invoke();
+            _hasShownGame = _loadingPicturesLeft == 0 && _unshown;
+            ShowLastPicture();
         }
 
         _loadingPicturesLeft = Math.Max(_loadingPicturesLeft - 1, 0);
@@ -104,6 +119,16 @@ public sealed class GameWindow : PortraitWindow
         if (spare > TimeSpan.Zero)
         {
             Thread.Sleep(spare);
+        }
+    }
+
+    private void ShowLastPicture()
+    {
+        if (_unshown)
+        {
+            base.EndDraw();
+            _unshown = false;
+            Shown?.Invoke();
         }
     }
 

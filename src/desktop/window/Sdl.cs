@@ -79,6 +79,10 @@ public static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_CloseAudioDevice")]
     internal static partial void CloseAudioDevice(uint device);
 
+    /// <summary>The address of an OpenGL function of the current context's driver, or 0.</summary>
+    [LibraryImport(Library, EntryPoint = "SDL_GL_GetProcAddress", StringMarshalling = StringMarshalling.Utf8)]
+    internal static partial nint GetGlFunction(string name);
+
     [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static partial nint GetCurrentVideoDriver();
 }

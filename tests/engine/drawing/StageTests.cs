@@ -135,6 +135,20 @@ public sealed class StageTests : IDisposable
         Assert.Equal((0x80000080, 0x00800000u), (quads[0].Color, quads[1].Color));
     }
 
+    [Fact]
+    public void Each_corner_keeps_its_own_colour_where_they_differ()
+    {
+        _engine.Spawn("""
+            components: { LineView: { Points: [[0, 0], [2, 0]], StartWidth: 0.2, EndWidth: 0.2, StartColor: "#ff0000", EndColor: "#0000ff80" } }
+            """);
+        var list = new DrawList();
+
+        Stage.Current.Draw(list);
+
+        var corners = list.Output.Vertices.Take(4).Select(corner => (MathF.Round(corner.Position.X), corner.Color));
+        Assert.Equal([(0, 0xff0000ffu), (200, 0x80800000u), (200, 0x80800000u), (0, 0xff0000ffu)], corners);
+    }
+
     [Theory]
     [InlineData("#ffffff", "#ffffff", 0.5f, 2)]
     [InlineData("#ff000080", "#ff0000", 0.25f, 2)]

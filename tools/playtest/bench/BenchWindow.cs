@@ -10,6 +10,7 @@ internal sealed class BenchWindow : IDisposable
 
     private readonly PortraitWindow _window = new(Height, waitsForDisplay: false);
     private readonly Renderer _renderer;
+    private bool _hasPicture;
 
     public BenchWindow()
     {
@@ -21,10 +22,24 @@ internal sealed class BenchWindow : IDisposable
 
     public int Sprites => _renderer.List.Output.QuadCount;
 
+    /// <summary>
+    /// As the game's window does: where the driver draws on the processor's threads, shows the last picture once this one's list
+    /// is made, and leaves this one drawing.
+    /// </summary>
     public void Show()
     {
-        _renderer.Draw(_window.Window.ClientBounds.Width, _window.Window.ClientBounds.Height);
-        _window.GraphicsDevice.Present();
+        _renderer.Prepare();
+        if (_hasPicture && _renderer.DrawsOnProcessor)
+        {
+            _window.GraphicsDevice.Present();
+        }
+
+        _renderer.Submit(_window.Window.ClientBounds.Width, _window.Window.ClientBounds.Height);
+        _hasPicture = true;
+        if (!_renderer.DrawsOnProcessor)
+        {
+            _window.GraphicsDevice.Present();
+        }
     }
 
     /// <summary>How many times the last picture's sprites cover the window. What hangs over an edge does not count.</summary>

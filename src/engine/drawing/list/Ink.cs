@@ -29,14 +29,18 @@ internal readonly record struct Ink(Rect Clip, Color Tint, bool Additive)
         ? this with { WashColor = new Vector3(color.R, color.G, color.B), Wash = wash }
         : this;
 
+    public DrawVertex Vertex(in Corner corner) => Vertex(corner, Packed(corner.Color));
+
+    /// <summary>A corner with a colour that <see cref="Packed"/> made, which corners of one colour can share.</summary>
+    public DrawVertex Vertex(in Corner corner, uint packed) => new(corner.Position + Offset, Wash, packed, corner.Uv);
+
     // A premultiplied colour without alpha adds its light, so additive quads need no batch of their own. The channels are
     // multiplied side by side, which rounds as multiplying them one by one does.
-    public DrawVertex Vertex(in Corner corner)
+    public uint Packed(Color straightColor)
     {
-        var color = Unsafe.BitCast<Color, Vector4>(corner.Color) * Unsafe.BitCast<Color, Vector4>(Tint);
+        var color = Unsafe.BitCast<Color, Vector4>(straightColor) * Unsafe.BitCast<Color, Vector4>(Tint);
         var straight = Vector4.Clamp(color, Vector4.Zero, Vector4.One);
         var bytes = (straight with { W = Additive ? 0 : 1 }) * straight.W * byte.MaxValue + new Vector4(0.5f);
-        var packed = (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
-        return new DrawVertex(corner.Position + Offset, Wash, packed, corner.Uv);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | (uint)bytes.W << 24;
     }
 }

@@ -1,4 +1,6 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Velloran.Engine.Drawing;
 
@@ -38,10 +40,31 @@ public sealed class QuadBuffer
 
         batches[^1].QuadCount++;
         var corners = _vertices.AsSpan(first, 4);
-        corners[0] = ink.Vertex(quad.A);
-        corners[1] = ink.Vertex(quad.B);
-        corners[2] = ink.Vertex(quad.C);
-        corners[3] = ink.Vertex(quad.D);
+        if (IsOneColour(quad))
+        {
+            var packed = ink.Packed(quad.A.Color);
+            corners[0] = ink.Vertex(quad.A, packed);
+            corners[1] = ink.Vertex(quad.B, packed);
+            corners[2] = ink.Vertex(quad.C, packed);
+            corners[3] = ink.Vertex(quad.D, packed);
+        }
+        else
+        {
+            corners[0] = ink.Vertex(quad.A);
+            corners[1] = ink.Vertex(quad.B);
+            corners[2] = ink.Vertex(quad.C);
+            corners[3] = ink.Vertex(quad.D);
+        }
+    }
+
+    // Most quads are a sprite in one colour, whose four corners need the colour worked out once. Compared bit for bit, so that
+    // the shared colour is exactly each corner's own.
+    private static bool IsOneColour(in Quad quad)
+    {
+        var a = Unsafe.BitCast<Color, Vector128<float>>(quad.A.Color).AsUInt32();
+        return a == Unsafe.BitCast<Color, Vector128<float>>(quad.B.Color).AsUInt32()
+            && a == Unsafe.BitCast<Color, Vector128<float>>(quad.C.Color).AsUInt32()
+            && a == Unsafe.BitCast<Color, Vector128<float>>(quad.D.Color).AsUInt32();
     }
 
     // A plain quad would fit a washed batch, since its vertices have no share of the colour, but every pixel of a washed batch pays
