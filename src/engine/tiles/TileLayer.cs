@@ -48,7 +48,14 @@ public sealed class TileLayer : Drawable
 
     public bool HasTile(Int2 cell) => GetTile(cell) is not null;
 
-    public bool IsSolid(Int2 cell) => IndexOf(cell) is >= 0 and var index && Cells[index].Look.Solid;
+    /// <remarks>Asked for every cell that a ray or a cast crosses, so it looks the cell up in one go.</remarks>
+    public bool IsSolid(Int2 cell)
+    {
+        var cells = Cells;
+        var (min, max) = (_bounds.Min, _bounds.Max);
+        return cell.X >= min.X && cell.X < max.X && cell.Y >= min.Y && cell.Y < max.Y
+            && cells[(cell.Y - min.Y) * (max.X - min.X) + cell.X - min.X].Look.Solid;
+    }
 
     public Color GetColor(Int2 cell) => IndexOf(cell) is >= 0 and var index ? Cells[index].Color : Color.White;
 

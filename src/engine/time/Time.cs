@@ -4,7 +4,15 @@ namespace Velloran.Engine;
 public static class Time
 {
     /// <summary>The game time of this frame; inside a physics step, the step's length.</summary>
-    public static float Delta => State.InPhysicsStep ? State.Step : State.Delta;
+    public static float Delta
+    {
+        get
+        {
+            // Read by nearly every behaviour in every frame: the clock is fetched once.
+            var state = State;
+            return state.InPhysicsStep ? state.Step : state.Delta;
+        }
+    }
 
     /// <summary>The length of this frame, never 0.</summary>
     public static float UnscaledDelta => State.UnscaledDelta;

@@ -16,6 +16,9 @@ public sealed class AnimatorParameters(Animator? animator)
         }
     }
 
+    /// <summary>Whether the animator has this registered name, so that a write would reach it.</summary>
+    public bool Knows(string name) => animator is not null && _known.Contains(name);
+
     public void SetBool(string name, bool value) => AnimatorWith(name)?.SetBool(name, value);
 
     public void SetFloat(string name, float value) => AnimatorWith(name)?.SetFloat(name, value);

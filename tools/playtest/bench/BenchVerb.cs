@@ -53,6 +53,7 @@ public static class BenchVerb
     /// <summary>Each figure is that of the gun which makes it worst.</summary>
     private static void MeasureLogic(Figures figures)
     {
+        LogicCost.WarmUpCompiler(tenfold: false, Outfitting.WeaponIds[0]);
         var costs = Outfitting.WeaponIds.Select(gun => Tell(gun, LogicCost.Measure(tenfold: false, gun, FightFrames))).ToList();
         figures["logicMsP99"] = costs.Max(cost => cost.MsP99);
         figures["realTimeFactor"] = 1000 / 60.0 / costs.Max(cost => cost.MsMean);
@@ -62,6 +63,7 @@ public static class BenchVerb
     private static void MeasureTenfold(Figures figures)
     {
         // The large one goes first, so that the small one is not flattered by paying for the compiler.
+        LogicCost.WarmUpCompiler(tenfold: true, Outfitting.WeaponIds[0]);
         var rounds = Enumerable.Range(0, Rounds)
             .Select(_ => (
                 Large: Tell("tenfold", LogicCost.Measure(tenfold: true, Outfitting.WeaponIds[0], TenfoldFrames)),

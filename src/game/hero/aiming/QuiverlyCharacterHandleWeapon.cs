@@ -70,15 +70,23 @@ public sealed class QuiverlyCharacterHandleWeapon(
         _currentTime += Time.Delta;
     }
 
+    // While the lock holds, the choice among the enemies in range would be thrown away, so only their presence is looked at.
     private bool TryAim()
     {
         var isDead = _condition.CurrentState == CharacterStates.CharacterConditions.Dead;
-        if (isDead || _aimableWeapon is null || _finder.FindEnemy(_aimableWeapon.Transform.Position.XY) is not { } candidate)
+        if (isDead || _aimableWeapon is null)
         {
             return false;
         }
 
-        _currentTarget = IsLocked ? _currentTargetCharacter!.DravikController.Collider : candidate;
+        var isLocked = IsLocked;
+        var candidate = isLocked ? null : _finder.FindEnemy(_aimableWeapon.Transform.Position.XY);
+        if (isLocked ? !_finder.AnyEnemyStanding() : candidate is null)
+        {
+            return false;
+        }
+
+        _currentTarget = isLocked ? _currentTargetCharacter!.DravikController.Collider : candidate!;
         var point = _finder.FindBestPoint(_currentTarget);
         if (point == NoTarget)
         {
@@ -86,9 +94,9 @@ public sealed class QuiverlyCharacterHandleWeapon(
         }
 
         _aimableWeapon.SetAimTarget(point);
-        if (!IsLocked)
+        if (!isLocked)
         {
-            _currentTargetCharacter = candidate.Get<ICharacter>();
+            _currentTargetCharacter = candidate!.Get<ICharacter>();
             _lockTimeLeft = config.EnabledDelayBeforeChangeTarget ? config.DelayBeforeChangeTarget : 0;
         }
 

@@ -10,6 +10,10 @@ internal sealed class TargetFinder(QuiverCharacterWeaponConfig config, DravikCon
         static (a, b) => a.Distance != b.Distance ? a.Distance.CompareTo(b.Distance) : a.Found.CompareTo(b.Found);
 
     private readonly List<Collider> _foundEnemiesColliders = [];
+
+    /// <summary>The enemy of each found collider, looked up once for the frames until the next look round.</summary>
+    private readonly List<IEnemy?> _foundEnemies = [];
+
     private readonly List<Candidate> _candidates = [];
 
     public bool HasEnemiesInRange => _foundEnemiesColliders.Count > 0;
@@ -24,6 +28,25 @@ internal sealed class TargetFinder(QuiverCharacterWeaponConfig config, DravikCon
     {
         _foundEnemiesColliders.Clear();
         Probe.OverlapCircleAll(HeroPosition, config.EnemiesCheckRadius, config.EnemiesLayerMask, _foundEnemiesColliders);
+        _foundEnemies.Clear();
+        foreach (var enemy in _foundEnemiesColliders)
+        {
+            _foundEnemies.Add(enemy.Get<IEnemy>());
+        }
+    }
+
+    /// <summary>Whether <see cref="FindEnemy"/> would find anyone, without choosing among them.</summary>
+    public bool AnyEnemyStanding()
+    {
+        for (var i = 0; i < _foundEnemiesColliders.Count; i++)
+        {
+            if (IsStanding(i))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The nearest enemy in the open, else the nearest of all. A tie goes to the one found first.</summary>
@@ -36,9 +59,9 @@ internal sealed class TargetFinder(QuiverCharacterWeaponConfig config, DravikCon
         _candidates.Clear();
         for (var i = 0; i < _foundEnemiesColliders.Count; i++)
         {
-            var enemy = _foundEnemiesColliders[i];
-            if (enemy.IsAlive() && !IsDead(enemy))
+            if (IsStanding(i))
             {
+                var enemy = _foundEnemiesColliders[i];
                 var offset = enemy.Transform.Position.XY - HeroPosition;
                 _candidates.Add(new Candidate(enemy, offset, offset.Length(), i));
             }
@@ -92,6 +115,9 @@ internal sealed class TargetFinder(QuiverCharacterWeaponConfig config, DravikCon
         var offset = start - point;
         return (offset - along * Vector2.Dot(offset, along)).Length();
     }
+
+    private bool IsStanding(int found) =>
+        _foundEnemiesColliders[found].IsAlive() && _foundEnemies[found]?.HealthModel is not { IsDead: true };
 
     private bool IsEnemyBlockedByObstacle(Vector2 origin, Vector2 direction)
     {

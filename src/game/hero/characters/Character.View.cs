@@ -36,11 +36,36 @@ public abstract partial class Character
     [Editable] private Vector3 _modelFlipValue = new(-1, 1, 1);
     [Editable] private bool _flipModelOnDirectionChange = true;
 
+    /// <summary>The names of <see cref="FigureParameter"/>, in its order.</summary>
+    private static readonly string[] FigureParameterNames =
+        ["Grounded", "Airborne", "xSpeed", "ySpeed", "CollidingLeft", "CollidingRight", "CollidingBelow", "CollidingAbove", "Idle",
+            AliveParameter, "FacingRight", "Falling"];
+
+    /// <summary>A bit for each of <see cref="FigureParameterNames"/> that the animator has, found once instead of in every frame.</summary>
+    private int _knownFigureParameters;
+
     private Color _initialColor;
     private bool _spawnDirectionForced;
     private Vector3 _targetModelRotation;
     private Vector3 _modelRotation;
     private Vector3 _cameraOffset;
+
+    /// <summary>The parameters that <see cref="UpdateAnimators"/> writes for every figure in every frame.</summary>
+    private enum FigureParameter
+    {
+        Grounded,
+        Airborne,
+        XSpeed,
+        YSpeed,
+        CollidingLeft,
+        CollidingRight,
+        CollidingBelow,
+        CollidingAbove,
+        Idle,
+        Alive,
+        FacingRight,
+        Falling,
+    }
 
     /// <summary>The side that a figure turns to when it appears.</summary>
     public enum SpawnFacingDirections
@@ -156,6 +181,12 @@ public abstract partial class Character
         _animatorParameters.Register(
             "Grounded", "Airborne", "xSpeed", "ySpeed", "CollidingLeft", "CollidingRight", "CollidingBelow", "CollidingAbove",
             "Idle", AliveParameter, "FacingRight", "Falling", TakeDamageParameter);
+        _knownFigureParameters = 0;
+        for (var i = 0; i < FigureParameterNames.Length; i++)
+        {
+            _knownFigureParameters |= _animatorParameters.Knows(FigureParameterNames[i]) ? 1 << i : 0;
+        }
+
         ShowAlive();
     }
 
@@ -175,19 +206,35 @@ public abstract partial class Character
 
         var contacts = DravikController.State;
         var movement = MovementState.CurrentState;
-        _animatorParameters.SetBool("Grounded", contacts.IsGrounded);
-        _animatorParameters.SetBool("Airborne", Airborne);
-        _animatorParameters.SetFloat("xSpeed", DravikController.Speed.X);
-        _animatorParameters.SetFloat("ySpeed", DravikController.Speed.Y);
-        _animatorParameters.SetBool("CollidingLeft", contacts.IsCollidingLeft);
-        _animatorParameters.SetBool("CollidingRight", contacts.IsCollidingRight);
-        _animatorParameters.SetBool("CollidingBelow", contacts.IsCollidingBelow);
-        _animatorParameters.SetBool("CollidingAbove", contacts.IsCollidingAbove);
-        _animatorParameters.SetBool("Idle", movement is MovementStates.Idle or MovementStates.Null);
-        _animatorParameters.SetBool(AliveParameter, !IsDead);
-        _animatorParameters.SetBool("FacingRight", IsFacingRight);
-        _animatorParameters.SetBool("Falling", movement == MovementStates.Falling);
+        Show(FigureParameter.Grounded, contacts.IsGrounded);
+        Show(FigureParameter.Airborne, Airborne);
+        Show(FigureParameter.XSpeed, DravikController.Speed.X);
+        Show(FigureParameter.YSpeed, DravikController.Speed.Y);
+        Show(FigureParameter.CollidingLeft, contacts.IsCollidingLeft);
+        Show(FigureParameter.CollidingRight, contacts.IsCollidingRight);
+        Show(FigureParameter.CollidingBelow, contacts.IsCollidingBelow);
+        Show(FigureParameter.CollidingAbove, contacts.IsCollidingAbove);
+        Show(FigureParameter.Idle, movement is MovementStates.Idle or MovementStates.Null);
+        Show(FigureParameter.Alive, !IsDead);
+        Show(FigureParameter.FacingRight, IsFacingRight);
+        Show(FigureParameter.Falling, movement == MovementStates.Falling);
         ForWorkingAbilities(static ability => ability.UpdateAnimator());
+    }
+
+    private void Show(FigureParameter parameter, bool value)
+    {
+        if ((_knownFigureParameters & (1 << (int)parameter)) != 0)
+        {
+            _animator!.SetBool(FigureParameterNames[(int)parameter], value);
+        }
+    }
+
+    private void Show(FigureParameter parameter, float value)
+    {
+        if ((_knownFigureParameters & (1 << (int)parameter)) != 0)
+        {
+            _animator!.SetFloat(FigureParameterNames[(int)parameter], value);
+        }
     }
 
     private void InitializeView()

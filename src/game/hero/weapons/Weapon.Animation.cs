@@ -38,24 +38,42 @@ public partial class Weapon
     private void UpdateAnimator(Animator animator)
     {
         var state = CurrentWeaponState;
-        animator.SetBool(EquippedAnimationParameter, true);
-        animator.SetBool(IdleAnimationParameter, state == WeaponStates.WeaponIdle);
-        animator.SetBool(StartAnimationParameter, state == WeaponStates.WeaponStart);
-        animator.SetBool(DelayBeforeUseAnimationParameter, state == WeaponStates.WeaponDelayBeforeUse);
-        animator.SetBool(SingleUseAnimationParameter, state == WeaponStates.WeaponUse);
-        animator.SetBool(
+        SetBool(animator, EquippedAnimationParameter, true);
+        SetBool(animator, IdleAnimationParameter, state == WeaponStates.WeaponIdle);
+        SetBool(animator, StartAnimationParameter, state == WeaponStates.WeaponStart);
+        SetBool(animator, DelayBeforeUseAnimationParameter, state == WeaponStates.WeaponDelayBeforeUse);
+        SetBool(animator, SingleUseAnimationParameter, state == WeaponStates.WeaponUse);
+        SetBool(
+            animator,
             UseAnimationParameter,
             state is WeaponStates.WeaponDelayBeforeUse or WeaponStates.WeaponUse or WeaponStates.WeaponDelayBetweenUses);
-        animator.SetBool(DelayBetweenUsesAnimationParameter, state == WeaponStates.WeaponDelayBetweenUses);
-        animator.SetBool(StopAnimationParameter, state == WeaponStates.WeaponStop);
-        animator.SetBool(ReloadStartAnimationParameter, state == WeaponStates.WeaponReloadStart);
-        animator.SetBool(ReloadAnimationParameter, state == WeaponStates.WeaponReload);
-        animator.SetBool(ReloadStopAnimationParameter, state == WeaponStates.WeaponReloadStop);
-        animator.SetFloat(WeaponAngleAnimationParameter, AimableWeapon?.CurrentAngle ?? 0f);
-        animator.SetFloat(WeaponAngleRelativeAnimationParameter, AimableWeapon?.CurrentAngleRelative ?? 0f);
+        SetBool(animator, DelayBetweenUsesAnimationParameter, state == WeaponStates.WeaponDelayBetweenUses);
+        SetBool(animator, StopAnimationParameter, state == WeaponStates.WeaponStop);
+        SetBool(animator, ReloadStartAnimationParameter, state == WeaponStates.WeaponReloadStart);
+        SetBool(animator, ReloadAnimationParameter, state == WeaponStates.WeaponReload);
+        SetBool(animator, ReloadStopAnimationParameter, state == WeaponStates.WeaponReloadStop);
+        SetFloat(animator, WeaponAngleAnimationParameter, AimableWeapon?.CurrentAngle ?? 0f);
+        SetFloat(animator, WeaponAngleRelativeAnimationParameter, AimableWeapon?.CurrentAngleRelative ?? 0f);
         if (Owner is not null)
         {
-            animator.SetBool(AliveAnimationParameter, Owner.ConditionState.CurrentState != CharacterStates.CharacterConditions.Dead);
+            SetBool(animator, AliveAnimationParameter, Owner.ConditionState.CurrentState != CharacterStates.CharacterConditions.Dead);
+        }
+    }
+
+    // Most names are left empty, and an animator has no parameter without a name: spare it the look-up.
+    private static void SetBool(Animator animator, string? name, bool value)
+    {
+        if (name is { Length: > 0 })
+        {
+            animator.SetBool(name, value);
+        }
+    }
+
+    private static void SetFloat(Animator animator, string? name, float value)
+    {
+        if (name is { Length: > 0 })
+        {
+            animator.SetFloat(name, value);
         }
     }
 }
