@@ -107,9 +107,9 @@ public sealed class GameWindow : PortraitWindow
 
     protected override void EndDraw()
     {
-        if (!_hasShownGame || !_renderer!.DrawsOnProcessor)
+        if (Display.TakeShowsAtOnce() | !_hasShownGame || !_renderer!.DrawsOnProcessor)
         {
-            _hasShownGame = _loadingPicturesLeft == 0 && _unshown;
+            _hasShownGame |= _loadingPicturesLeft == 0 && _unshown;
             ShowLastPicture();
         }
 

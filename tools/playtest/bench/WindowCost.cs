@@ -9,6 +9,8 @@ internal sealed record WindowCost(double FrameMs, long PeakBytes, int Sprites = 
 
     private const int WarmUpFrames = 600;
 
+    private const int AreaEvery = 10;
+
     public static WindowCost OfHeavyFight(IReadOnlyList<string> kinds)
     {
         using var window = new BenchWindow();
@@ -19,6 +21,8 @@ internal sealed record WindowCost(double FrameMs, long PeakBytes, int Sprites = 
             window.Show();
         }
 
+        // The driver may still be drawing when the clock stops, so what is tallied between frames is free drawing time for it:
+        // the sprites are a count, but the area is a walk over every quad, taken on one frame in ten to keep that small.
         using var fight = new HeavyFight(kinds: kinds);
         var (time, sprites, screens) = (TimeSpan.Zero, 0, 0f);
         for (var frame = -WarmUpFrames; frame < Frames; frame++)
@@ -30,10 +34,10 @@ internal sealed record WindowCost(double FrameMs, long PeakBytes, int Sprites = 
             {
                 time += Stopwatch.GetElapsedTime(start);
                 sprites += window.Sprites;
-                screens += window.ScreensCovered();
+                screens += frame % AreaEvery == 0 ? window.ScreensCovered() : 0;
             }
         }
 
-        return new WindowCost(time.TotalMilliseconds / Frames, BenchWindow.PeakBytes, sprites / Frames, screens / Frames);
+        return new WindowCost(time.TotalMilliseconds / Frames, BenchWindow.PeakBytes, sprites / Frames, screens / (Frames / AreaEvery));
     }
 }

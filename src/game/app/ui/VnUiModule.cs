@@ -17,7 +17,11 @@ public sealed class VnUiModule : UiModule
         Initilaze();
 
         var gameplay = dependencies.GameplayModule;
-        gameplay.EventStartBattle += () => _battleCover?.SetActive(true);
+        gameplay.EventStartBattle += () =>
+        {
+            _battleCover?.SetActive(true);
+            Display.ShowThisPictureAtOnce();
+        };
         gameplay.EventShowBattleUi += ShowHud;
         gameplay.EventBattleEnd += () =>
         {
