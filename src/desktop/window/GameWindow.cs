@@ -107,7 +107,8 @@ public sealed class GameWindow : PortraitWindow
 
     protected override void EndDraw()
     {
-        if (Display.TakeShowsAtOnce() | !_hasShownGame || !_renderer!.DrawsOnProcessor)
+        var showsAtOnce = Display.TakeShowsAtOnce();
+        if (showsAtOnce || !_hasShownGame || !_renderer!.DrawsOnProcessor)
         {
             _hasShownGame |= _loadingPicturesLeft == 0 && _unshown;
             ShowLastPicture();

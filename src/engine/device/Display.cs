@@ -26,5 +26,10 @@ public static partial class Display
     public static void ShowThisPictureAtOnce() => _showsAtOnce = true;
 
     /// <summary>For the window: whether this frame's picture is to go up at once. It asks once per frame, which clears it.</summary>
-    public static bool TakeShowsAtOnce() => Interlocked.Exchange(ref _showsAtOnce, false);
+    public static bool TakeShowsAtOnce()
+    {
+        var showsAtOnce = _showsAtOnce;
+        _showsAtOnce = false;
+        return showsAtOnce;
+    }
 }

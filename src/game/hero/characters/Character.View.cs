@@ -178,9 +178,8 @@ public abstract partial class Character
     protected virtual void InitializeAnimatorParameters()
     {
         _animatorParameters = new AnimatorParameters(_animator);
-        _animatorParameters.Register(
-            "Grounded", "Airborne", "xSpeed", "ySpeed", "CollidingLeft", "CollidingRight", "CollidingBelow", "CollidingAbove",
-            "Idle", AliveParameter, "FacingRight", "Falling", TakeDamageParameter);
+        _animatorParameters.Register(FigureParameterNames);
+        _animatorParameters.Register(TakeDamageParameter);
         _knownFigureParameters = 0;
         for (var i = 0; i < FigureParameterNames.Length; i++)
         {
