@@ -65,6 +65,35 @@ public sealed class SteeringTests : IDisposable
         Assert.False(_room.Jetpack().IsRunning);
     }
 
+    // A press in a side bar of a wide window comes to the game at the screen's nearest edge, and the drag keeps going outwards.
+    [Theory]
+    [InlineData(0, 700, -60, 0)]
+    [InlineData(1079, 1300, 50, -30)]
+    [InlineData(540, 0, 20, -45)]
+    [InlineData(0, 1919, -200, 200)]
+    public void A_stick_taken_at_the_edge_is_drawn_whole_on_the_screen_and_pushes_from_the_press(float x, float y, float byX, float byY)
+    {
+        var press = new Vector2(x, y);
+        var drag = new Vector2(byX, byY);
+        var knob = _joystick.SceneObject.GetInChildren<BnTouchJoystick>()!;
+        var push = drag / knob.MaxRange;
+        push = push.LengthSquared() > 1 ? push.Normalized : push;
+
+        _room.Engine.Input.MovePointer(press);
+        _room.Engine.Input.SetButton(true);
+        _room.Engine.RunFrames(2);
+        Assert.Equal(Vector2.Zero, _room.Hero.InputManager.Movement);
+
+        _room.Engine.Input.MovePointer(press + drag);
+        _room.Engine.RunFrames(2);
+        Assert.True(Vector2.Distance(push, _room.Hero.InputManager.Movement) < 0.001f, _room.Hero.InputManager.Movement.ToString());
+        foreach (var part in new[] { _joystick.JoystickRect, knob.Require<WidgetBox>() })
+        {
+            var area = Rect.FromCenter(part.ScreenCenter, part.Size);
+            Assert.True(area.Min.X >= 0 && area.Min.Y >= 0 && area.Max.X <= Display.Width && area.Max.Y <= Display.Height, area.ToString());
+        }
+    }
+
     [Fact]
     public void Keys_do_not_light_the_jetpack_behind_a_pause()
     {
