@@ -35,6 +35,35 @@ public sealed class AttackTests
     }
 
     [Fact]
+    public void A_sniper_gives_up_its_aim_at_a_hero_who_flies_out_of_its_sight()
+    {
+        const string Hall = """
+            ####################
+            #                  #
+            #                  #
+            #                  #
+            #                  #
+            #                  #
+            #                  #
+            #                  #
+            #                  #
+            #                  #
+            #                  #
+            #                  #
+            #      H    1      #
+            ####################
+            """;
+        using var duel = new Duel("Sniper", Hall);
+        duel.Game.Await(() => duel.State == "Aim", seconds: 20);
+
+        duel.Game.HoldStick(0, 1, seconds: 2);
+
+        // Pressed against the ceiling, he is well above the little that it sees over its head, and an easy mark.
+        Assert.True(duel.Hero.Transform.Position.Y - duel.Enemy.SceneObject.Transform.Position.Y > 4);
+        Assert.Equal(0, duel.Harm);
+    }
+
+    [Fact]
     public void A_shell_marks_where_it_will_burst()
     {
         using var duel = new Duel("AoeBomber");
