@@ -45,6 +45,7 @@ public sealed class LintRuleTests
     [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Observatory07B.yaml", "O.##", "O..#", "a teleporter may land at column 17, y 2.6, which is under the top bar's Coins")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Observatory07B.yaml", "#..................#\n    #...............O.##", "#...w..............#\n    #...............O.##", "at column 5, y 2.9 starts in the picture's top 5 rows while the hero stands on the floor")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Screens/CoreScreen.yaml", "position: [-116, -72]", "position: [-240, -72]", "the portal is under the top bar's Coins")]
+    [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Mosslight09B.yaml", "#.............3....#", "#........3.........#", "FlyingMob at column 10, y 1.5 is under the top bar's WavePanel while the hero stands on the floor")]
     public void A_broken_battle_is_found(Type rule, string file, string text, string change, string complaint) =>
         AssertFound(file, text, change, complaint, rule);
 

@@ -10,22 +10,33 @@ public sealed class RoomsKeepTheFightInView : LintRule
 {
     private const string Hud = "Screens/CoreScreen";
 
+    /// <summary>The widgets that the top bar shows only in some rooms: the wave's panel in a wave room, the boss's bar beside a boss.</summary>
+    private const string WaveWidget = "WavePanel", BossWidget = "Boss";
+
     /// <summary>The rows at the top of the picture, with the hero on the floor, that no wanderer starts in.</summary>
     private const int TopRows = 5;
 
     public override IEnumerable<string> Check(LoadedContent content)
     {
-        var (depth, bar) = (BarDepth(), BarWidgets());
+        var depth = BarDepth();
         return content.All<SceneObject>("Levels/")
             .Where(level => level.Asset.Get<LevelManager>() is not null)
-            .SelectMany(level => Check(level.Asset, depth).Concat(CheckFromBelow(level.Asset, bar))
+            .SelectMany(level => Check(level.Asset, depth).Concat(CheckFromBelow(level.Asset))
                 .Select(problem => $"{level.Path}: {problem}"));
     }
 
-    /// <summary>The top bar's widgets that are always shown, as rectangles in pixels from the screen's top left.</summary>
-    public static List<(string Name, Rect Box)> BarWidgets() =>
+    /// <summary>
+    /// The top bar's widgets that a room shows, as rectangles in pixels from the screen's top left: those always shown, and the
+    /// wave's panel or the boss's bar where the room has waves or a boss.
+    /// </summary>
+    public static List<(string Name, Rect Box)> BarWidgets(bool hasWaves, bool hasBoss) =>
         [.. Assets.Load<SceneObject>(Hud)!.Transform.Children
-            .Where(child => child.SceneObject.IsActiveSelf && child.SceneObject.Get<WidgetBox>() is { AnchorMin.Y: >= 1 })
+            .Where(child => child.SceneObject.Get<WidgetBox>() is { AnchorMin.Y: >= 1 } && child.SceneObject.Name switch
+            {
+                WaveWidget => hasWaves,
+                BossWidget => hasBoss,
+                _ => child.SceneObject.IsActiveSelf,
+            })
             .Select(child => (child.SceneObject.Name, BoxOf(child.SceneObject.Require<WidgetBox>(), child.LocalScale.XY)))];
 
     private static Rect BoxOf(WidgetBox box, Vector2 scale)
@@ -38,9 +49,10 @@ public sealed class RoomsKeepTheFightInView : LintRule
     /// <summary>
     /// With the hero standing on the lowest ground, whatever stands where the camera then shows it under a widget of the top bar.
     /// </summary>
-    public static IEnumerable<string> CheckFromBelow(SceneObject level, List<(string Name, Rect Box)> bar)
+    public static IEnumerable<string> CheckFromBelow(SceneObject level)
     {
         var room = new RoomPlan(level.Require<LevelManager>());
+        var bar = BarWidgets(level.Get<WaveCoreMobManager>() is not null, room.Cast.Any(enemy => enemy.Is<IBoss>()));
         var (halfView, lift) = (RoomScale.Width * RoomScale.Cell * Display.Height / Display.Width / 2, CameraLift());
         var heroY = LowestGround(room) + room.HeroBox.Extents.Y;
 
@@ -139,11 +151,16 @@ public sealed class RoomsKeepTheFightInView : LintRule
             yield return $"{name} is under the top bar when the picture reaches the ceiling; keep it below y {highest:0.0}";
         }
 
+        // The hero is wider than a cell, so a pad near the edge of its cell throws him into the next column too.
+        var heroWidth = room.HeroBox.Size.X;
         foreach (var pad in room.Level.GetAllInChildren<Jumper>(includeInactive: true))
         {
-            var cell = RoomPlan.CellsOf(new Bounds(pad.Transform.Position, Vector3.Zero)).Min;
+            var columns = RoomPlan.CellsOf(new Bounds(pad.Transform.Position, new Vector3(heroWidth, 0, 0)));
             var throws = Maths.CeilToInt(pad.JumpPlatformBoost / RoomScale.Cell);
-            if (Enumerable.Range(1, throws).FirstOrDefault(up => room.IsBlocked(cell + (Int2.Up * up))) is > 0 and var rock)
+            var rock = Enumerable.Range(1, throws)
+                .FirstOrDefault(up => Enumerable.Range(columns.Min.X, Math.Max(columns.Size.X, 1))
+                    .Any(column => room.IsBlocked(new Int2(column, columns.Min.Y + up))));
+            if (rock > 0)
             {
                 yield return $"the jump pad at {RoomPlan.Describe(pad.Transform.Position.XY)} throws the hero against rock {rock} cells above it";
             }
