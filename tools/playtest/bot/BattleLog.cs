@@ -86,7 +86,7 @@ public sealed class BattleLog
     {
         var culprit = CulpritOf(damage);
         Rooms[^1].Wounds.Add((NameOf(culprit, damage), damage.Damage));
-        _picture.JudgeHit(culprit, Rooms[^1].Picture);
+        _picture.JudgeHit(culprit, damage.DamageType, Rooms[^1].Picture);
     }
 
     /// <summary>Damage does not say where it came from, so the blame goes to the nearest thing that deals its kind.</summary>

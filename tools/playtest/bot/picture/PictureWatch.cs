@@ -52,10 +52,13 @@ internal sealed class PictureWatch
             .FirstOrDefault(hidden => hidden is not null));
     }
 
-    /// <summary>Judges a hit by where its attacker was when it attacked: a shot's or a bomb's when it was launched.</summary>
-    public void JudgeHit(DamageOnTouch? culprit, PictureTally tally)
+    /// <summary>
+    /// Judges a hit by where its attacker was when it attacked: a shot's or a bomb's when it was launched. A hit that nothing
+    /// touching the hero dealt, such as a boss's beam, is judged by the nearest enemy; one from the room's hazards is no attack.
+    /// </summary>
+    public void JudgeHit(DamageOnTouch? culprit, DamageType kind, PictureTally tally)
     {
-        if (_camera is null)
+        if (_camera is null || (culprit is null && kind == DamageType.Platform))
         {
             return;
         }
@@ -63,7 +66,18 @@ internal sealed class PictureWatch
         var launch = LaunchOf(culprit);
         tally.AddHit(launch is not null && _launches.TryGetValue(launch, out var wasInPicture)
             ? !wasInPicture
-            : culprit is not null && !IsInPicture(ScreenPoint(AttackerOf(launch, culprit))));
+            : (culprit is not null ? AttackerOf(launch, culprit) : NearestEnemy()) is { } attacker && !IsInPicture(ScreenPoint(attacker)));
+    }
+
+    private Vector2? NearestEnemy()
+    {
+        var hero = Scene.FindAll<Player>().FirstOrDefault()?.Transform.Position.XY ?? _camera!.Transform.Position.XY;
+        return Scene.FindAll<IEnemy>()
+            .Where(enemy => enemy is Behaviour { IsLive: true } && enemy.HealthModel is not { IsDead: true })
+            .Select(enemy => CenterOf(enemy.SceneObject))
+            .OrderBy(place => Vector2.Distance(place, hero))
+            .Cast<Vector2?>()
+            .FirstOrDefault();
     }
 
     private static Camera? BattleCamera(List<Behaviour> scene) =>
