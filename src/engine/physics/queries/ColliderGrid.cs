@@ -116,7 +116,7 @@ internal sealed class ColliderGrid
         if (entry.Collider is { } collider && entry.Serial > query.YoungerThan
             && Vector2.LessThanOrEqualAll(Vector2.Abs(entry.Center - query.Center), query.Extents + entry.Extents))
         {
-            found.Add(collider);
+            found.Add(collider, entry.Serial);
         }
     }
 
