@@ -28,7 +28,17 @@ public sealed class Body : Behaviour
     private Collider[] _colliders = new Collider[1];
     private int _colliderCount;
 
+    // What the mover would otherwise read of every collider to find that none of them needs a cast.
+    private float _thinnest = float.PositiveInfinity;
+    private bool _carriesSolid;
+
     internal ReadOnlySpan<Collider> Colliders => _colliders.AsSpan(0, _colliderCount);
+
+    /// <summary>
+    /// None of the colliders can be stopped, and a travel this short cannot take any of them past a trigger: the outlines as last
+    /// measured are thicker than that.
+    /// </summary>
+    internal bool IsTooSlowToCast(float distance) => distance < _thinnest && (IsKinematic || !_carriesSolid);
 
     internal void Attach(Collider collider)
     {
@@ -38,6 +48,7 @@ public sealed class Body : Behaviour
         }
 
         _colliders[_colliderCount++] = collider;
+        NoteShapes();
     }
 
     internal void Detach(Collider collider)
@@ -46,6 +57,21 @@ public sealed class Body : Behaviour
         {
             Array.Copy(_colliders, index + 1, _colliders, index, --_colliderCount - index);
             _colliders[_colliderCount] = null!;
+            NoteShapes();
+        }
+    }
+
+    /// <summary>Takes note of a change to a collider's outline or to whether it is a trigger.</summary>
+    internal void NoteShapes()
+    {
+        (_thinnest, _carriesSolid) = (float.PositiveInfinity, false);
+        foreach (var collider in Colliders)
+        {
+            if (collider is not TileShape)
+            {
+                _thinnest = MathF.Min(_thinnest, collider.Outline.HalfThickness);
+                _carriesSolid |= !collider.IsTrigger;
+            }
         }
     }
 

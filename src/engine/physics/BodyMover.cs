@@ -66,6 +66,12 @@ internal sealed class BodyMover(PhysicsWorld world, ContactBook book)
     {
         _meetings.Clear();
         var (direction, distance) = (travel.Normalized, travel.Length());
+        // The same test as below for each collider, but the body knows the answer for all of them without fetching them.
+        if (body.IsTooSlowToCast(distance))
+        {
+            return;
+        }
+
         foreach (var own in body.Colliders)
         {
             // A slow shape cannot skip a trigger, so the overlap test after the move is enough for it.

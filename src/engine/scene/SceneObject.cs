@@ -30,6 +30,9 @@ public sealed partial class SceneObject : ISceneMember
         Destroyed,
     }
 
+    /// <summary>The bit of <see cref="ContactHearers"/> that stands for the component of its index and all after it.</summary>
+    internal const int LastHearerBit = 7;
+
     public int Id { get; }
 
     public string Name { get; set; }
@@ -73,6 +76,12 @@ public sealed partial class SceneObject : ISceneMember
     /// <remarks>A byte, which fits beside the flags without making every object larger.</remarks>
     internal byte HeardContacts { get; private set; }
 
+    /// <summary>
+    /// A bit for each component, by its index, that is a behaviour which may hear a contact call, so that telling of a contact
+    /// need not look at the others. The last bit stands for every component from its index on. A byte, like the one above.
+    /// </summary>
+    internal byte ContactHearers { get; private set; }
+
     public void SetActive(bool active)
     {
         IsActiveSelf = active;
@@ -88,7 +97,9 @@ public sealed partial class SceneObject : ISceneMember
         component.SceneObject = this;
         component.IsDestroyed = IsDestroyed;
         _components.Add(component);
-        HeardContacts |= component is Behaviour ? Behaviour.ContactsHeardBy(component.GetType()) : (byte)0;
+        var heard = component is Behaviour ? Behaviour.ContactsHeardBy(component.GetType()) : (byte)0;
+        HeardContacts |= heard;
+        ContactHearers |= heard != 0 ? HearerBit(_components.Count - 1) : (byte)0;
         NoteColliders();
         if (IsActive && component is Behaviour behaviour)
         {
@@ -148,6 +159,13 @@ public sealed partial class SceneObject : ISceneMember
         (component as Behaviour)?.Remove();
         component.IsDestroyed = true;
         _components.Remove(component);
+        ContactHearers = 0;
+        for (var i = 0; i < _components.Count; i++)
+        {
+            ContactHearers |= _components[i] is Behaviour behaviour && Behaviour.ContactsHeardBy(behaviour.GetType()) != 0
+                ? HearerBit(i)
+                : (byte)0;
+        }
     }
 
     internal void Dismantle()
@@ -180,6 +198,8 @@ public sealed partial class SceneObject : ISceneMember
             (component as Collider)?.NoteOwner(Layer, HeardContacts);
         }
     }
+
+    private static byte HearerBit(int index) => (byte)(1 << Math.Min(index, LastHearerBit));
 
     private bool ShouldBeActive() => _stage == Stage.InScene && IsActiveSelf && (Transform.Parent?.SceneObject.IsActive ?? true);
 

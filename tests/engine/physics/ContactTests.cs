@@ -91,6 +91,42 @@ public sealed class ContactTests : IDisposable
         Assert.Contains("boom", Assert.Single(_engine.TakeProblems()));
     }
 
+    [Theory]
+    [InlineData(40, "", "first last")]
+    [InlineData(1, "removes the next and adds one", "first last added")]
+    [InlineData(1, "removes itself", "first last")]
+    public void A_touch_is_told_to_the_behaviours_that_hear_it_in_their_order_also_while_one_adds_or_removes_some(
+        int between, string change, string heard)
+    {
+        var first = Trigger(0, 0);
+        var owner = first.SceneObject;
+        for (var i = 0; i < between; i++)
+        {
+            owner.Add<Recorder>();
+        }
+
+        List<string> told = [];
+        owner.Add<TouchLog>().Then = () => told.Add("last");
+        first.Then = () =>
+        {
+            told.Add("first");
+            if (change == "removes the next and adds one")
+            {
+                owner.Get<Recorder>().DestroyNow();
+                owner.Add<TouchLog>().Then = () => told.Add("added");
+            }
+            else if (change == "removes itself")
+            {
+                first.DestroyNow();
+            }
+        };
+        Trigger(0, 0);
+
+        _engine.RunFrames();
+
+        Assert.Equal(heard, string.Join(' ', told));
+    }
+
     [Fact]
     public void What_a_step_callback_moves_is_met_in_that_same_step()
     {
@@ -162,6 +198,43 @@ public sealed class ContactTests : IDisposable
         Assert.Equal([near.SceneObject, far.SceneObject], shot.Met);
         Assert.Equal(["began", "began", "ended", "ended"], shot.Events);
         Assert.Equal(20, shot.Transform.Position.X, 0.001f);
+    }
+
+    [Fact]
+    public void A_slow_trigger_that_comes_back_smaller_is_cast_again_and_does_not_skip_a_thin_one()
+    {
+        var wall = _engine.Spawn("{ position: [2.26, 0], components: { BoxShape: { IsTrigger: true, Size: [0.02, 4] } } }")
+            .Add<TouchLog>();
+        var shot = _engine.Spawn("""
+            position: [-5, 0]
+            components: { CircleShape: { IsTrigger: true, Radius: 1 }, Body: { IsKinematic: true } }
+            """);
+        _engine.RunFrames();
+
+        // Like a pooled shot's next life, which starts out with the outline of its last.
+        shot.SetActive(false);
+        shot.Require<CircleShape>().Radius = 0.05f;
+        shot.Transform.Position = Vector3.Zero;
+        shot.SetActive(true);
+        shot.Require<Body>().Velocity = new Vector2(0.5f / Time.Step, 0);
+        _engine.RunFrames(10);
+
+        Assert.Equal([shot], wall.Met);
+    }
+
+    [Fact]
+    public void A_slow_trigger_that_turns_solid_is_stopped_by_a_wall()
+    {
+        _engine.Spawn("{ position: [2.26, 0], components: { BoxShape: { Size: [0.02, 4] } } }");
+        var body = _engine.Spawn("components: { CircleShape: { IsTrigger: true, Radius: 1 }, Body: { GravityScale: 0 } }")
+            .Require<Body>();
+        _engine.RunFrames();
+
+        body.Require<CircleShape>().IsTrigger = false;
+        body.Velocity = new Vector2(0.5f / Time.Step, 0);
+        _engine.RunFrames(10);
+
+        Assert.Equal(1.25f, body.Position.X, 0.002f);
     }
 
     [Fact]

@@ -28,12 +28,23 @@ public abstract partial class Behaviour
             return;
         }
 
-        for (var i = 0; i < receiver.Components.Count && receiver.IsActive; i++)
+        // The plain walk below, but from one listener to the next by the object's bits, which a call that adds or removes
+        // components brings up to date before the next is found. The others would only have run a callback that does nothing.
+        for (var next = 0; receiver.IsActive && (receiver.ContactHearers & (-1 << next)) is not 0 and var hearers;)
         {
-            if (receiver.Components[i] is Behaviour { IsLive: true } behaviour)
+            var i = BitOperations.TrailingZeroCount(hearers);
+            if (i == SceneObject.LastHearerBit)
+            {
+                SendFrom(i, receiver, callback, contact);
+                return;
+            }
+
+            if (receiver.ComponentSpan[i] is Behaviour { IsLive: true } behaviour)
             {
                 behaviour.Call(callback, contact);
             }
+
+            next = i + 1;
         }
     }
 
@@ -66,6 +77,17 @@ public abstract partial class Behaviour
 
     /// <summary>A particle of this object's emitter has struck another object.</summary>
     protected virtual void OnParticleHit(SceneObject other) { }
+
+    private static void SendFrom(int first, SceneObject receiver, ContactCallback callback, in Contact contact)
+    {
+        for (var i = first; i < receiver.Components.Count && receiver.IsActive; i++)
+        {
+            if (receiver.Components[i] is Behaviour { IsLive: true } behaviour)
+            {
+                behaviour.Call(callback, contact);
+            }
+        }
+    }
 
     private void Call(ContactCallback callback, in Contact contact)
     {

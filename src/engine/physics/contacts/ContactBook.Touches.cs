@@ -6,16 +6,20 @@ internal sealed partial class ContactBook
     /// <summary>
     /// The touches of the contact book, found by the serials of their two colliders. A touch keeps its slot for life and a freed
     /// slot is the next one taken, so walking the slots in order meets the touches in the order that the book has always told
-    /// their ends in. The search probes an array of slot numbers, which is cheaper than a general dictionary's.
+    /// their ends in. The search probes an array of slot numbers, which is cheaper than a general dictionary's. A touch's place
+    /// there follows its older collider's serial, so that the physics step, which reports touches in that order, reads the places
+    /// in order too instead of all over the array.
     /// </summary>
     private sealed class TouchTable
     {
+        /// <summary>How far a touch's place may lie beyond its older serial's, as a power of two.</summary>
+        private const int SpreadBits = 10;
+
         private Slot[] _slots = new Slot[16];
 
         /// <summary>Slot numbers plus one, so that 0 is an empty place; never more than half full.</summary>
         private int[] _places = new int[32];
 
-        private int _shift = 64 - 5;
         private int _firstFree = FreeSlots.None;
         private int _end;
         private int _count;
@@ -97,12 +101,17 @@ internal sealed partial class ContactBook
             _count--;
         }
 
-        private int PlaceOf(ulong key) => (int)((key * 0x9E3779B97F4A7C15UL) >> _shift);
+        /// <summary>
+        /// The older serial, moved on by the younger one within a window of 2 to the power of <see cref="SpreadBits"/> places: a
+        /// walk in serial order reads the places in a window that moves along the array. The window is wide enough that a collider
+        /// which many others touch, such as a level's tiles, does not pile its touches up in one run.
+        /// </summary>
+        private int PlaceOf(ulong key) =>
+            (int)(((uint)(key >> 32) + (((uint)key * 0x9E3779B9u) >> (32 - SpreadBits))) & (uint)(_places.Length - 1));
 
         private void Spread(int length)
         {
             _places = new int[length];
-            _shift = 64 - BitOperations.Log2((uint)length);
             var mask = length - 1;
             for (var slot = 0; slot < End; slot++)
             {

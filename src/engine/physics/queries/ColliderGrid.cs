@@ -116,7 +116,9 @@ internal sealed class ColliderGrid
         if (entry.Collider is { } collider && entry.Serial > query.YoungerThan
             && Vector2.LessThanOrEqualAll(Vector2.Abs(entry.Center - query.Center), query.Extents + entry.Extents))
         {
-            found.Add(collider);
+            // Its finder reads it next, and the misses of several overlap while the search goes on.
+            CacheHints.Fetch(collider);
+            found.Add(collider, entry.Serial);
         }
     }
 

@@ -91,7 +91,13 @@ internal sealed class ColliderIndex
 
         if (collider is not TileShape)
         {
+            var thickness = collider.Outline.HalfThickness;
             collider.Outline = collider.Measure();
+            if (collider.Outline.HalfThickness != thickness)
+            {
+                collider.Carrier?.NoteShapes();
+            }
+
             (_grids[layer] ??= new ColliderGrid()).Place(collider);
             _layersWithGrids |= 1u << layer;
         }

@@ -12,14 +12,17 @@ internal sealed class ColliderList
 
     public Collider this[int index] => _items[index].Collider;
 
-    public void Add(Collider collider)
+    public void Add(Collider collider) => Add(collider, collider.Serial);
+
+    /// <summary>Adds a collider whose serial the caller has at hand, so that sorting need not look at the colliders.</summary>
+    public void Add(Collider collider, int serial)
     {
         if (Count == _items.Length)
         {
             Array.Resize(ref _items, 2 * Count);
         }
 
-        _items[Count++] = new Held(collider);
+        _items[Count++] = new Held(collider, serial);
     }
 
     /// <summary>Lets go of the colliders as well, so that the list keeps none of them alive.</summary>
@@ -29,12 +32,12 @@ internal sealed class ColliderList
         Count = 0;
     }
 
-    /// <summary>Oldest first. Serials differ, so any sort gives the same order.</summary>
+    /// <summary>Oldest first, by the serials that they had when added. Serials differ, so any sort gives the same order.</summary>
     public void SortBySerial()
     {
         if (Count > 1)
         {
-            _items.AsSpan(0, Count).Sort(static (a, b) => a.Collider.Serial.CompareTo(b.Collider.Serial));
+            _items.AsSpan(0, Count).Sort(static (a, b) => a.Serial.CompareTo(b.Serial));
         }
     }
 
@@ -50,5 +53,5 @@ internal sealed class ColliderList
         public bool MoveNext() => ++_next < _items.Length;
     }
 
-    internal readonly record struct Held(Collider Collider);
+    internal readonly record struct Held(Collider Collider, int Serial);
 }

@@ -10,7 +10,15 @@ public abstract class Collider : Behaviour, ITransformWatcher
     }
 
     [Editable]
-    public bool IsTrigger { get; set; }
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            Carrier?.NoteShapes();
+        }
+    }
 
     /// <summary>The shape's centre in the object's own axes.</summary>
     [Editable]
