@@ -18,6 +18,11 @@ public sealed class CampaignTests(ITestOutputHelper output)
         Assert.InRange(result.ChoicesPerWin.Average(), 6, 9);
         Assert.DoesNotContain(0, result.UpgradesPerBattle[..3]);
         Assert.Equal(0, result.EnergyWaitMinutes);
+
+        // The battle's picture, in its worst world. Every floor shows some rock below it, so a view of none was not measured.
+        Assert.InRange(result.ViewBeyondRoom, 0.01, 0.2);
+        Assert.InRange(result.HiddenByHud, 0, 0.02);
+        Assert.InRange(result.HitsFromOffscreen, 0, 0.05);
     }
 
     [Fact]
