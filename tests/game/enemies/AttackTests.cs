@@ -2,16 +2,9 @@ namespace Velloran.Game.Tests.Enemies;
 
 public sealed class AttackTests
 {
-    private const string OneFloor = """
-        ####################
-        #                  #
-        #                  #
-        #                  #
-        #                  #
-        #                  #
-        #  O   H      1    #
-        ####################
-        """;
+    private const string Wall = "####################";
+
+    private static readonly string OneFloor = Hall(5, "#  O   H      1    #");
 
     /// <summary>The hero starts to fly when the attack is under way, a human reaction time after it could first be seen.</summary>
     [Theory]
@@ -37,23 +30,7 @@ public sealed class AttackTests
     [Fact]
     public void A_sniper_gives_up_its_aim_at_a_hero_who_flies_out_of_its_sight()
     {
-        const string Hall = """
-            ####################
-            #                  #
-            #                  #
-            #                  #
-            #                  #
-            #                  #
-            #                  #
-            #                  #
-            #                  #
-            #                  #
-            #                  #
-            #                  #
-            #      H    1      #
-            ####################
-            """;
-        using var duel = new Duel("Sniper", Hall);
+        using var duel = new Duel("Sniper", Hall(11, "#      H    1      #"));
         duel.Game.Await(() => duel.State == "Aim", seconds: 20);
 
         duel.Game.HoldStick(0, 1, seconds: 2);
@@ -182,4 +159,8 @@ public sealed class AttackTests
 
         Assert.Equal(duel.Enemy.SceneObject.Transform.Position.XY, point.GetPoint());
     }
+
+    /// <summary>A room of one floor, with that many empty rows above it.</summary>
+    private static string Hall(int height, string floor) =>
+        string.Join('\n', [Wall, .. Enumerable.Repeat("#                  #", height), floor, Wall]);
 }
