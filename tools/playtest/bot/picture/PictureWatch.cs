@@ -4,7 +4,7 @@ namespace Velloran.Playtest;
 /// Judges the battle's picture as a player meets it: how much of it shows rock beyond the room, whether the HUD covers an enemy
 /// or the open portal, and whether a hit came from outside it. It looks only at what the player's screen shows.
 /// </summary>
-internal sealed class PictureWatch
+public sealed class PictureWatch
 {
     private readonly int _heroLayer = Layers.IndexOf("Player");
     private readonly List<(string Name, Rect Box)> _topBar = [];

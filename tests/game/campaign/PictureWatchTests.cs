@@ -1,0 +1,72 @@
+namespace Velloran.Game.Tests.Campaign;
+
+/// <summary>The campaign's judge of the battle's picture, in a staged room where the test puts the enemies.</summary>
+public sealed class PictureWatchTests
+{
+    [Theory]
+    [InlineData("Coins", 1)]
+    [InlineData("Pause", 1)]
+    [InlineData("the middle", 0)]
+    [InlineData("below the picture", 0)]
+    public void An_enemy_is_hidden_while_its_centre_is_under_a_widget_of_the_top_bar(string place, int hiddenGlances)
+    {
+        using var game = new StagedWorld("Placed").Play();
+        var (watch, tally, enemy) = Stage(game);
+
+        PutAt(enemy, ScreenPoint(place));
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+
+        Assert.Equal((1, hiddenGlances), (tally.Glances, tally.Hidden));
+    }
+
+    [Theory]
+    [InlineData("the middle", DamageType.Hit, 1, 0)]
+    [InlineData("below the picture", DamageType.Hit, 1, 1)]
+    [InlineData("below the picture", DamageType.Effect, 1, 1)]
+    [InlineData("below the picture", DamageType.Platform, 0, 0)]
+    public void A_hit_counts_against_the_picture_when_its_attacker_was_outside_it(
+        string place, DamageType kind, int hits, int hitsFromOffscreen)
+    {
+        using var game = new StagedWorld("Placed").Play();
+        var (watch, tally, enemy) = Stage(game);
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+
+        PutAt(enemy, ScreenPoint(place));
+        // A touch is its attacker's; a hit that nothing touching the hero dealt is blamed on the nearest enemy.
+        var touch = kind == DamageType.Hit ? enemy.SceneObject.GetInChildren<DamageOnTouch>() : null;
+        watch.JudgeHit(touch, kind, tally);
+
+        Assert.Equal((hits, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
+    }
+
+    /// <summary>Keeps one enemy to move, and sends the others far outside the picture, where they count for nothing.</summary>
+    private static (PictureWatch Watch, PictureTally Tally, IEnemy Enemy) Stage(GameSession game)
+    {
+        var watch = new PictureWatch();
+        watch.Enter(game.Level);
+        var enemies = game.LivingEnemies;
+        foreach (var other in enemies[1..])
+        {
+            other.SceneObject.Transform.Position = game.Hero!.Transform.Position + new Vector3(0, -100, 0);
+        }
+
+        return (watch, new PictureTally(), enemies[0]);
+    }
+
+    private static Vector2 ScreenPoint(string place) => place switch
+    {
+        "the middle" => Display.Size / 2,
+        "below the picture" => new Vector2(Display.Size.X / 2, -Display.Size.Y / 4),
+        _ => Scene.FindAll<WidgetBox>().First(box => box.SceneObject.Name == place && box.SceneObject.IsActive).ScreenCenter,
+    };
+
+    /// <summary>Moves the enemy so that the centre of its shape, where the judge looks, lands on a point of the screen.</summary>
+    private static void PutAt(IEnemy enemy, Vector2 screenPoint)
+    {
+        var camera = Scene.FindAll<Camera>().Where(camera => camera.GetInParents<DampCamera2D>() is not null).MaxBy(camera => camera.Depth)!;
+        var target = camera.ScreenToWorld(screenPoint).XY;
+        var thing = enemy.SceneObject;
+        var centre = thing.Get<Collider>() is { } shape ? shape.Bounds.Center.XY : thing.Transform.Position.XY;
+        thing.Transform.Position += (target - centre).ToVector3();
+    }
+}
