@@ -64,7 +64,7 @@ internal sealed class PhysicsWorld
 
             if (bodies.Peek(2) is { } next)
             {
-                CacheHints.Fetch(next.Transform);
+                CacheHints.Fetch(next.Transform, Transform.CacheLines);
             }
 
             _mover.Move(bodies.Current, step);

@@ -9,15 +9,22 @@ namespace Velloran.Engine;
 /// </summary>
 internal static class CacheHints
 {
+    private const int LineSize = 64;
+
     /// <summary>The first two lines of the object's fields, which hold what a walk reads of most objects.</summary>
     /// <remarks>A hint only: it cannot fault, and an object that the collector moves meanwhile is merely not fetched.</remarks>
-    public static unsafe void Fetch(object item)
+    public static void Fetch(object item) => Fetch(item, lines: 2);
+
+    /// <summary>As many lines as the object's fields may span, wherever in a line they begin: a walk that reads it all.</summary>
+    public static unsafe void Fetch(object item, int lines)
     {
         if (Sse.IsSupported)
         {
             var start = (byte*)Unsafe.AsPointer(ref Unsafe.As<Fields>(item).First);
-            Sse.Prefetch0(start);
-            Sse.Prefetch0(start + 64);
+            for (var line = 0; line < lines; line++)
+            {
+                Sse.Prefetch0(start + (line * LineSize));
+            }
         }
     }
 

@@ -5,6 +5,12 @@ namespace Velloran.Engine;
 /// <summary>The pose of a scene object. Y is up, degrees run counter-clockwise, and the world pose is worked out on demand.</summary>
 public sealed partial class Transform : ISceneMember
 {
+    /// <summary>
+    /// The cache lines that a transform's fields, almost three lines long, can span. A body's move reads the world matrix near
+    /// their end and writes the glide after it, so fetching the first two alone leaves it waiting for the rest.
+    /// </summary>
+    internal const int CacheLines = 4;
+
     private Vector3 _localPosition;
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
