@@ -6,7 +6,7 @@ internal sealed class PhysicsWorld
     /// <summary>Shapes this close count as touching, so that resting on a surface does not flicker.</summary>
     public const float ContactMargin = 0.01f;
 
-    private readonly LiveList<Collider> _colliders = new();
+    private readonly LiveList<Collider> _colliders = new(Collider.CacheLines);
     private readonly ContactBook _book = new();
     private readonly LayerSet[] _partners = new LayerSet[ColliderIndex.LayerCount];
     private readonly BodyMover _mover;

@@ -11,7 +11,18 @@ public sealed class LiveList<T>
 
     private readonly List<T?> _slots = [];
     private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>How much of each item ahead a walk fetches: as many lines as the walk reads of it.</summary>
+    private readonly int _fetchLines;
+
     private int _walks;
+
+    public LiveList()
+        : this(fetchLines: 2)
+    {
+    }
+
+    public LiveList(int fetchLines) => _fetchLines = fetchLines;
 
     public int Count => _slotOf.Count;
 
@@ -76,7 +87,7 @@ public sealed class LiveList<T>
                     Current = item;
                     if (_next + FetchAhead < _end && list._slots[_next + FetchAhead] is { } ahead)
                     {
-                        CacheHints.Fetch(ahead);
+                        CacheHints.Fetch(ahead, list._fetchLines);
                     }
 
                     return true;

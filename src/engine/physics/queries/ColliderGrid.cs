@@ -117,7 +117,7 @@ internal sealed class ColliderGrid
             && Vector2.LessThanOrEqualAll(Vector2.Abs(entry.Center - query.Center), query.Extents + entry.Extents))
         {
             // Its finder reads it next, and the misses of several overlap while the search goes on.
-            CacheHints.Fetch(collider);
+            CacheHints.Fetch(collider, Collider.CacheLines);
             found.Add(collider, entry.Serial);
         }
     }

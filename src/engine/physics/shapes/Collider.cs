@@ -3,6 +3,12 @@ namespace Velloran.Engine.Physics;
 /// <summary>The room that an object takes up: found by queries, and reporting overlaps when it is a trigger.</summary>
 public abstract class Collider : Behaviour, ITransformWatcher
 {
+    /// <summary>
+    /// The cache lines that a collider's fields, nearly two lines long, can span. Its outline, which every overlap test reads,
+    /// lies near their end.
+    /// </summary>
+    internal const int CacheLines = 3;
+
     internal ColliderGrid.Filing Filing;
 
     private protected Collider()
