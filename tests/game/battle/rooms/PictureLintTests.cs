@@ -12,6 +12,7 @@ public sealed class PictureLintTests
     [InlineData("Patroller2 at column 10, y 7.", 37, "#........p.........#", 36, "#.......#####......#")]
     [InlineData("throws the hero against rock 9 cells above it", 1, "#.H......J.........#", 10, "#......######......#")]
     [InlineData("throws the hero against rock 9 cells above it", 1, "#.H......J.........#", 10, "#.........#........#")]
+    [InlineData("throws the hero against rock 16 cells above it", 1, "#.H......J.........#", 17, "#......######......#")]
     [InlineData(null, 1, "#.H......J.........#", 10, "#......======......#")]
     public void Lint_finds_what_the_picture_would_hide(string? problem, params object[] changes)
     {

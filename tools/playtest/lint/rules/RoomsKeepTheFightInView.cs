@@ -151,12 +151,13 @@ public sealed class RoomsKeepTheFightInView : LintRule
             yield return $"{name} is under the top bar when the picture reaches the ceiling; keep it below y {highest:0.0}";
         }
 
-        // The hero is wider than a cell, so a pad near the edge of its cell throws him into the next column too.
-        var heroWidth = room.HeroBox.Size.X;
+        // The hero is wider than a cell, so a pad near the edge of its cell throws him into the next column too. The pad's boost
+        // is how far he rises, so his head goes that far above where it was while he stood on the pad.
+        var hero = room.HeroBox.Size;
         foreach (var pad in room.Level.GetAllInChildren<Jumper>(includeInactive: true))
         {
-            var columns = RoomPlan.CellsOf(new Bounds(pad.Transform.Position, new Vector3(heroWidth, 0, 0)));
-            var throws = Maths.CeilToInt(pad.JumpPlatformBoost / RoomScale.Cell);
+            var columns = RoomPlan.CellsOf(new Bounds(pad.Transform.Position, new Vector3(hero.X, 0, 0)));
+            var throws = Maths.CeilToInt((pad.JumpPlatformBoost + hero.Y) / RoomScale.Cell);
             var rock = Enumerable.Range(1, throws)
                 .FirstOrDefault(up => Enumerable.Range(columns.Min.X, Math.Max(columns.Size.X, 1))
                     .Any(column => room.IsBlocked(new Int2(column, columns.Min.Y + up))));
