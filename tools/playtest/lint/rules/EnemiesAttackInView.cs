@@ -1,7 +1,7 @@
 namespace Velloran.Playtest;
 
 /// <summary>
-/// No enemy attacks from beyond the picture: a brain enters a state that fires, casts or takes aim only when its
+/// No enemy attacks from beyond the picture: a brain enters a state that fires, casts, charges or takes aim only when its
 /// <see cref="AIDesicionDetectPlayer"/> sees the hero, and an enemy that fires without a brain has one too. Its reach must lie
 /// where the picture, which spans the room's width and hangs above the hero, still shows the enemy.
 /// </summary>
@@ -52,7 +52,7 @@ public sealed class EnemiesAttackInView : LintRule
     }
 
     private static bool Attacks(BrainState state) =>
-        state.Do.Exists(action => action is AiActionFire or AIActionSpawnBomb or AIActionLineAim or AiActionBounceLineAim or AIActionFireTile);
+        state.Do.Exists(action => action is AiActionFire or AIActionSpawnBomb or AIActionLineAim or AiActionBounceLineAim or AIActionFireTile or AiActionRam);
 
     private static bool Fits(AIDesicionDetectPlayer sight, (float Below, float Above) band)
     {
