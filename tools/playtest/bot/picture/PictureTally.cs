@@ -20,6 +20,9 @@ public sealed class PictureTally
     /// <summary>Hits whose attacker was outside the picture when it attacked.</summary>
     public int HitsFromOffscreen { get; private set; }
 
+    /// <summary>For each hit counted in <see cref="HitsFromOffscreen"/>: what attacked, such as "Sniper with Needle".</summary>
+    public Dictionary<string, int> OffscreenAttackers { get; } = [];
+
     public double ViewBeyondRoom => Glances == 0 ? 0 : Math.Round(Beyond / Glances, 3);
 
     public double HiddenByHud => Glances == 0 ? 0 : Math.Round((double)Hidden / Glances, 3);
@@ -41,6 +44,10 @@ public sealed class PictureTally
 
             sum.Hits += tally.Hits;
             sum.HitsFromOffscreen += tally.HitsFromOffscreen;
+            foreach (var (attacker, count) in tally.OffscreenAttackers)
+            {
+                sum.OffscreenAttackers[attacker] = sum.OffscreenAttackers.GetValueOrDefault(attacker) + count;
+            }
         }
 
         return sum;
@@ -57,15 +64,23 @@ public sealed class PictureTally
         }
     }
 
-    internal void AddHit(bool fromOffscreen)
+    /// <summary>A hit on the hero, with what attacked from outside the picture, or null if it attacked from within.</summary>
+    internal void AddHit(string? offscreenAttacker)
     {
         Hits++;
-        HitsFromOffscreen += fromOffscreen ? 1 : 0;
+        if (offscreenAttacker is not null)
+        {
+            HitsFromOffscreen++;
+            OffscreenAttackers[offscreenAttacker] = OffscreenAttackers.GetValueOrDefault(offscreenAttacker) + 1;
+        }
     }
 
     public override string ToString() =>
         $"viewBeyondRoom {ViewBeyondRoom:0.00}, hiddenByHud {HiddenByHud:0.000}{Worst()}, "
-        + $"hitsFromOffscreen {ShareOfHitsFromOffscreen:0.00} of {Hits}";
+        + $"hitsFromOffscreen {ShareOfHitsFromOffscreen:0.00} of {Hits}{Offscreen()}";
+
+    private string Offscreen() => HitsFromOffscreen == 0 ? "" : $" ({string.Join(", ", OffscreenAttackers
+        .OrderByDescending(pair => pair.Value).Select(pair => $"{pair.Key} {pair.Value}"))})";
 
     private string Worst() => Hidden == 0 ? "" : $" ({string.Join(", ", HiddenThings.OrderByDescending(pair => pair.Value).Take(3)
         .Select(pair => $"{pair.Key} {(double)pair.Value / Glances:0.00}"))})";

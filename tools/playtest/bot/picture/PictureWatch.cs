@@ -8,8 +8,8 @@ public sealed class PictureWatch
 {
     private readonly int _heroLayer = Layers.IndexOf("Player");
     private readonly List<(string Name, Rect Box)> _topBar = [];
-    private Dictionary<Component, bool> _launches = [];
-    private Dictionary<Component, bool> _stillFlying = [];
+    private Dictionary<Component, (bool WasInPicture, string Attacker)> _launches = [];
+    private Dictionary<Component, (bool WasInPicture, string Attacker)> _stillFlying = [];
     private Camera? _camera;
     private Rect? _restingStick;
     private double _lastGlance = double.NaN;
@@ -64,20 +64,23 @@ public sealed class PictureWatch
         }
 
         var launch = LaunchOf(culprit);
-        tally.AddHit(launch is not null && _launches.TryGetValue(launch, out var wasInPicture)
-            ? !wasInPicture
-            : (culprit is not null ? AttackerOf(launch, culprit) : NearestEnemy()) is { } attacker && !IsInPicture(ScreenPoint(attacker)));
+        if (launch is not null && _launches.TryGetValue(launch, out var seen))
+        {
+            tally.AddHit(seen.WasInPicture ? null : seen.Attacker);
+            return;
+        }
+
+        var attacker = culprit is not null ? AttackerOf(launch, culprit) : NearestEnemy();
+        tally.AddHit(attacker is not null && !IsInPicture(ScreenPoint(CenterOf(attacker))) ? KindOf(attacker, launch) : null);
     }
 
-    private Vector2? NearestEnemy()
+    private SceneObject? NearestEnemy()
     {
         var hero = Scene.FindAll<Player>().FirstOrDefault()?.Transform.Position.XY ?? _camera!.Transform.Position.XY;
         return Scene.FindAll<IEnemy>()
             .Where(enemy => enemy is Behaviour { IsLive: true } && enemy.HealthModel is not { IsDead: true })
-            .Select(enemy => CenterOf(enemy.SceneObject))
-            .OrderBy(place => Vector2.Distance(place, hero))
-            .Cast<Vector2?>()
-            .FirstOrDefault();
+            .Select(enemy => enemy.SceneObject)
+            .MinBy(enemy => Vector2.Distance(CenterOf(enemy), hero));
     }
 
     private static Camera? BattleCamera(List<Behaviour> scene) =>
@@ -86,11 +89,17 @@ public sealed class PictureWatch
     private static Component? LaunchOf(DamageOnTouch? touch) =>
         (Component?)touch?.GetInParents<Bomb>() ?? touch?.GetInParents<VnProjectile>();
 
-    /// <summary>Where whatever launched a shot or a bomb stands, or where a touch that hurts is.</summary>
-    private static Vector2 AttackerOf(Component? launch, Damage touch) => CenterOf(
+    /// <summary>Whatever launched a shot or a bomb, or a touch that hurts.</summary>
+    private static SceneObject AttackerOf(Component? launch, Damage touch) =>
         (launch as Projectile)?.Owner?.DravikController.SceneObject is { } owner && owner.IsAlive() ? owner
         : touch.Owner.IsAlive() ? touch.Owner
-        : touch.SceneObject);
+        : touch.SceneObject;
+
+    /// <summary>What attacked, by its template's name and that of its shot or bomb: "Sniper with Needle".</summary>
+    private static string KindOf(SceneObject attacker, Component? launch) =>
+        launch is null || launch.SceneObject == attacker ? BareName(attacker) : $"{BareName(attacker)} with {BareName(launch.SceneObject)}";
+
+    private static string BareName(SceneObject thing) => thing.Name.Replace("(Copy)", "").TrimEnd([.. "0123456789"]);
 
     private static Vector2 CenterOf(SceneObject thing) =>
         thing.Get<Collider>() is { } shape ? shape.Bounds.Center.XY : thing.Transform.Position.XY;
@@ -109,13 +118,17 @@ public sealed class PictureWatch
             };
             if (damage is not null && damage.TargetLayerMask.Contains(_heroLayer))
             {
-                _stillFlying[behaviour] = _launches.TryGetValue(behaviour, out var seen)
-                    ? seen
-                    : _camera is not null && IsInPicture(ScreenPoint(AttackerOf(behaviour, damage)));
+                _stillFlying[behaviour] = _launches.TryGetValue(behaviour, out var seen) ? seen : Launch(behaviour, damage);
             }
         }
 
         (_launches, _stillFlying) = (_stillFlying, _launches);
+    }
+
+    private (bool WasInPicture, string Attacker) Launch(Component launch, Damage damage)
+    {
+        var attacker = AttackerOf(launch, damage);
+        return (_camera is not null && IsInPicture(ScreenPoint(CenterOf(attacker))), KindOf(attacker, launch));
     }
 
     /// <summary>
