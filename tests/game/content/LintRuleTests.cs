@@ -40,6 +40,8 @@ public sealed class LintRuleTests
     [InlineData(typeof(EnemiesAttackInView), "Enemies/StaticShooter.yaml", "Then: Watch", "Then: Shoot", "'Shoot' attacks, so it must be entered only when")]
     [InlineData(typeof(EnemiesAttackInView), "Enemies/Wizard.yaml", "Then: Cast }", "Else: Cast }", "Enemies/Wizard: 'Cast' attacks")]
     [InlineData(typeof(EnemiesAttackInView), "Enemies/Bull.yaml", "Then: Watch }] }", "Then: Charge }] }", "Enemies/Bull: 'Charge' attacks")]
+    [InlineData(typeof(EnemiesAttackInView), "Enemies/Patroller.yaml", ", { If: AIDesicionDetectPlayer, Else: Walk }", "", "Enemies/Cinder/Patroller: 'Shoot' winds up")]
+    [InlineData(typeof(EnemiesAttackInView), "Enemies/Patroller.yaml", "DetectionRadius: 5.5 }", "DetectionRadius: 5.5, DetectInterval: 0.2 }", "must look at every step")]
     [InlineData(typeof(EnemiesAttackInView), "Enemies/Base.yaml", "ReachSize: [18, 12.4]", "ReachSize: [18, 16]", "Enemies/Gekkon: the reach")]
     [InlineData(typeof(EnemiesAttackInView), "Scenes/CoreScene.yaml", "position: [0, 3.8]", "position: [0, 6]", "keep the hero between -13.8 and 1.8")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Shiverglass08A.yaml", "#####.........n..O.#", "#####..n.........O.#", "Sniper8 at column 8, y 2.2 is under the top bar's Experience while the hero stands on the floor")]

@@ -27,15 +27,22 @@ public sealed class AttackTests
         }
     }
 
-    [Fact]
-    public void A_sniper_gives_up_its_aim_at_a_hero_who_flies_out_of_its_sight()
+    /// <summary>
+    /// A hero who leaves its sight, which reaches only a little above it, has left the picture's bottom by the time the shot would
+    /// come: the test lifts him out at once, since the shorter wind-ups end before he could fly there.
+    /// </summary>
+    [Theory]
+    [InlineData("Sniper", "Aim")]
+    [InlineData("Patroller", "Shoot")]
+    public void A_wind_up_is_given_up_when_the_hero_leaves_its_sight(string kind, string state)
     {
-        using var duel = new Duel("Sniper", Hall(11, "#      H    1      #"));
-        duel.Game.Await(() => duel.State == "Aim", seconds: 20);
+        using var duel = new Duel(kind, Hall(11, "#      H    1      #"));
+        duel.Game.Await(() => duel.State == state, seconds: 20);
 
+        duel.Hero.Transform.Position += new Vector3(0, 4, 0);
         duel.Game.HoldStick(0, 1, seconds: 2);
 
-        // Pressed against the ceiling, he is well above the little that it sees over its head, and an easy mark.
+        // Pressed against the ceiling, he is well above what it sees over its head, and an easy mark.
         Assert.True(duel.Hero.Transform.Position.Y - duel.Enemy.SceneObject.Transform.Position.Y > 4);
         Assert.Equal(0, duel.Harm);
     }

@@ -27,6 +27,13 @@ public sealed class AIActionSpawnBomb : AiAction
         Drop(_drop.Renew()).Forget();
     }
 
+    /// <summary>A cast that is given up before its bomb comes drops none.</summary>
+    public override void OnExitState()
+    {
+        base.OnExitState();
+        _drop.Cancel();
+    }
+
     protected override void OnRemoved()
     {
         _drop.Cancel();

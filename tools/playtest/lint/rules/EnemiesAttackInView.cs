@@ -3,7 +3,9 @@ namespace Velloran.Playtest;
 /// <summary>
 /// No enemy attacks from beyond the picture: a brain enters a state that fires, casts, charges or takes aim only when its
 /// <see cref="AIDesicionDetectPlayer"/> sees the hero, and an enemy that fires without a brain has one too. Its reach must lie
-/// where the picture, which spans the room's width and hangs above the hero, still shows the enemy.
+/// where the picture, which spans the room's width and hangs above the hero, still shows the enemy. A hero who flies out of
+/// that reach during a wind-up has left the picture by the time the shot would come, so a state that fires, casts or aims
+/// gives the attack up by its last way out; a charge cannot be undone, and a burn is the room's own burners.
 /// </summary>
 public sealed class EnemiesAttackInView : LintRule
 {
@@ -49,7 +51,23 @@ public sealed class EnemiesAttackInView : LintRule
         {
             yield return $"'{state.Name}' attacks, so it must be entered only when AIDesicionDetectPlayer sees the hero";
         }
+
+        foreach (var state in attacks.Where(state => HasWindUp(state) && !GivesUp(state, sight)))
+        {
+            yield return $"'{state.Name}' winds up, so its last way out must leave it when AIDesicionDetectPlayer loses the hero (Else)";
+        }
+
+        if (sight.DetectInterval > 0 && attacks.Exists(state => GivesUp(state, sight)))
+        {
+            yield return "its AIDesicionDetectPlayer must look at every step, since a brain that gives up on its no would give up between looks";
+        }
     }
+
+    private static bool HasWindUp(BrainState state) =>
+        state.Do.Exists(action => action is AiActionFire or AIActionSpawnBomb or AIActionLineAim or AiActionBounceLineAim);
+
+    private static bool GivesUp(BrainState state, AIDesicionDetectPlayer sight) =>
+        state.Exits is [.., { If: var decision, Else.Length: > 0 }] && decision == sight;
 
     private static bool Attacks(BrainState state) =>
         state.Do.Exists(action => action is AiActionFire or AIActionSpawnBomb or AIActionLineAim or AiActionBounceLineAim or AIActionFireTile or AiActionRam);
