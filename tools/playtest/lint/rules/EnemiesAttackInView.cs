@@ -69,8 +69,7 @@ public sealed class EnemiesAttackInView : LintRule
     private static bool GivesUp(BrainState state, AIDesicionDetectPlayer sight) =>
         state.Exits is [.., { If: var decision, Else.Length: > 0 }] && decision == sight;
 
-    private static bool Attacks(BrainState state) =>
-        state.Do.Exists(action => action is AiActionFire or AIActionSpawnBomb or AIActionLineAim or AiActionBounceLineAim or AIActionFireTile or AiActionRam);
+    private static bool Attacks(BrainState state) => HasWindUp(state) || state.Do.Exists(action => action is AIActionFireTile or AiActionRam);
 
     private static bool Fits(AIDesicionDetectPlayer sight, (float Below, float Above) band)
     {
