@@ -34,9 +34,30 @@ public sealed class PictureWatchTests
         PutAt(enemy, ScreenPoint(place));
         // A touch is its attacker's; a hit that nothing touching the hero dealt is blamed on the nearest enemy.
         var touch = kind == DamageType.Hit ? enemy.SceneObject.GetInChildren<DamageOnTouch>() : null;
-        watch.JudgeHit(touch, kind, tally);
+        watch.JudgeHit(touch, new DamageInfo(1, false, kind), tally);
 
         Assert.Equal((hits, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
+    }
+
+    /// <summary>
+    /// A beam is drawn from its source to the hero, so it is seen if any of that line is in the picture, wherever the boss is;
+    /// but a hero whom the picture has lost is hurt unseen by a beam from beyond it.
+    /// </summary>
+    [Theory]
+    [InlineData("below the picture", "above the picture", "the middle", 0)]
+    [InlineData("the middle", "below the picture", "far below the picture", 1)]
+    public void A_beam_counts_against_the_picture_when_none_of_it_was_in_the_picture(
+        string boss, string source, string hero, int hitsFromOffscreen)
+    {
+        using var game = new StagedWorld("Placed").Play();
+        var (watch, tally, enemy) = Stage(game);
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+
+        PutAt(enemy, ScreenPoint(boss));
+        game.Hero!.Transform.Position = WorldPoint(ScreenPoint(hero)).ToVector3();
+        watch.JudgeHit(null, new DamageInfo(1, false, DamageType.Hit) { From = WorldPoint(ScreenPoint(source)) }, tally);
+
+        Assert.Equal((1, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
     }
 
     /// <summary>Keeps one enemy to move, and sends the others far outside the picture, where they count for nothing.</summary>
@@ -57,16 +78,21 @@ public sealed class PictureWatchTests
     {
         "the middle" => Display.Size / 2,
         "below the picture" => new Vector2(Display.Size.X / 2, -Display.Size.Y / 4),
+        "far below the picture" => new Vector2(Display.Size.X / 2, -Display.Size.Y / 2),
+        "above the picture" => new Vector2(Display.Size.X / 2, Display.Size.Y * 5 / 4),
         _ => Scene.FindAll<WidgetBox>().First(box => box.SceneObject.Name == place && box.SceneObject.IsActive).ScreenCenter,
     };
 
     /// <summary>Moves the enemy so that the centre of its shape, where the judge looks, lands on a point of the screen.</summary>
     private static void PutAt(IEnemy enemy, Vector2 screenPoint)
     {
-        var camera = Scene.FindAll<Camera>().Where(camera => camera.GetInParents<DampCamera2D>() is not null).MaxBy(camera => camera.Depth)!;
-        var target = camera.ScreenToWorld(screenPoint).XY;
+        var target = WorldPoint(screenPoint);
         var thing = enemy.SceneObject;
         var centre = thing.Get<Collider>() is { } shape ? shape.Bounds.Center.XY : thing.Transform.Position.XY;
         thing.Transform.Position += (target - centre).ToVector3();
     }
+
+    private static Vector2 WorldPoint(Vector2 screenPoint) =>
+        Scene.FindAll<Camera>().Where(camera => camera.GetInParents<DampCamera2D>() is not null).MaxBy(camera => camera.Depth)!
+            .ScreenToWorld(screenPoint).XY;
 }

@@ -86,10 +86,10 @@ public sealed class BattleLog
     {
         var culprit = CulpritOf(damage);
         Rooms[^1].Wounds.Add((NameOf(culprit, damage), damage.Damage));
-        _picture.JudgeHit(culprit, damage.DamageType, Rooms[^1].Picture);
+        _picture.JudgeHit(culprit, damage, Rooms[^1].Picture);
     }
 
-    /// <summary>Damage does not say where it came from, so the blame goes to the nearest thing that deals its kind.</summary>
+    /// <summary>Damage does not say what dealt it, so the blame goes to the nearest thing that deals its kind.</summary>
     private DamageOnTouch? CulpritOf(DamageInfo damage)
     {
         var hero = _hero!.Transform.Position.XY;

@@ -86,7 +86,7 @@ public sealed class BlasterContainer : Behaviour, IDisposable
             if (blaster.Transform is { } beam
                 && DebugProbe.Ray(beam.Position.XY, direction, DamageReach, mask, DebugColors.Red, _debugMode) is { IsHit: true } hit)
             {
-                hit.Collider.Get<ICharacter>()?.Damage(_damageInfo);
+                hit.Collider.Get<ICharacter>()?.Damage(_damageInfo with { From = beam.Position.XY });
             }
         }
     }
