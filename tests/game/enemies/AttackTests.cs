@@ -47,6 +47,24 @@ public sealed class AttackTests
         Assert.Equal(0, duel.Harm);
     }
 
+    /// <summary>
+    /// The picture trails a falling hero, and may leave behind an enemy whose sight still holds him: the wind-up is given up then
+    /// too. The test lifts the picture away from the enemy's floor, where the hero stays.
+    /// </summary>
+    [Theory]
+    [InlineData("Sniper", "Aim")]
+    [InlineData("Patroller", "Shoot")]
+    public void A_wind_up_is_given_up_when_the_picture_leaves_the_enemy_behind(string kind, string state)
+    {
+        using var duel = new Duel(kind, Hall(11, "#      H    1      #"));
+        duel.Game.Await(() => duel.State == state, seconds: 20);
+
+        duel.Hero.Picture!.Transform.Position += new Vector3(0, 12, 0);
+        duel.Game.RunFrames(2);
+
+        Assert.NotEqual(state, duel.State);
+    }
+
     [Fact]
     public void A_shell_marks_where_it_will_burst()
     {

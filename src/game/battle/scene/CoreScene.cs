@@ -62,6 +62,7 @@ public sealed class CoreScene : SceneBehaviour<CoreSceneModel>
         _player.Initialize(_input, _gameplay.PlayerModel, Pools, _gameplay);
         _player.EventDeath += OnPlayerDied;
         _cameraController.Initialize(_player.Transform);
+        _player.Picture = _cameraController;
         Subscribe();
 
         var (def, name) = _gameplay.GetUpcomingLevel();

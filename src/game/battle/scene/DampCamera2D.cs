@@ -23,6 +23,13 @@ public sealed class DampCamera2D : Behaviour, IDisposable
         _controller?.EventFixedUpdateEnded += ControllerFixedUpdate;
     }
 
+    /// <summary>Whether the picture shows a point of the level, where it is now, trailing the hero.</summary>
+    public bool Shows(Vector2 point)
+    {
+        var gap = Vector2.Abs(point - _camera.Transform.Position.XY);
+        return gap.Y <= _camera.Size && gap.X <= _camera.Size * _camera.Aspect;
+    }
+
     public void LevelEntry(LevelEnvironment environment)
     {
         _camera.Size = environment.LevelBounds.Size.X / _camera.Aspect * 0.5f;

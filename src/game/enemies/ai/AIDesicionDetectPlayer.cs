@@ -3,7 +3,8 @@ namespace Velloran.Game.Enemies;
 /// <summary>
 /// Is the hero near? Between two checks the answer is no. It does not set the brain's target. The hero must stand within
 /// <see cref="DetectionRadius"/>, if it is above zero, and within the box of <see cref="ReachSize"/>, if it is set, whose centre
-/// lies <see cref="ReachOffset"/> from the figure.
+/// lies <see cref="ReachOffset"/> from the figure. In a battle the figure must also stand in the picture, which trails a hero who
+/// falls and so may have left behind a figure that the reach still holds: no enemy attacks from beyond it.
 /// </summary>
 public class AIDesicionDetectPlayer : BrainDecision
 {
@@ -19,6 +20,8 @@ public class AIDesicionDetectPlayer : BrainDecision
     public Vector2 ReachOffset;
 
     private readonly List<Collider> _found = [];
+
+    private IPlayerContainer? _figure;
 
     private float _currentTime;
 
@@ -37,6 +40,12 @@ public class AIDesicionDetectPlayer : BrainDecision
         }
 
         var here = Transform.Position.XY;
+        _figure ??= Get<IPlayerContainer>();
+        if (_figure?.Player?.Picture?.Shows(here) == false)
+        {
+            return false;
+        }
+
         var reach = Reach;
         var radius = reach is { } box
             ? Vector2.Max(Vector2.Abs(box.Min), Vector2.Abs(box.Max)).Length()

@@ -12,6 +12,9 @@ public sealed partial class Player : Character<PlayerModel, PlayerConfig>
     public InputManager InputManager = null!;
     public Transform CompanionPoint = null!;
 
+    /// <summary>The battle's camera, which follows the hero; none outside a battle.</summary>
+    public DampCamera2D? Picture { get; set; }
+
     [Editable] private bool _enableDebugGui;
     [Editable] private PlayerFeedbacksContainer _feedbacks = new();
     [Editable, SoundPath] private string _takeDamageEventPath = "";
