@@ -65,6 +65,29 @@ public sealed class AttackTests
         Assert.NotEqual(state, duel.State);
     }
 
+    /// <summary>
+    /// A wind-up that was given up leaves no wait behind: when the hero comes back, the next one takes its whole time, instead of
+    /// the attack coming at once and unannounced.
+    /// </summary>
+    [Theory]
+    [InlineData("Patroller", "Shoot")]
+    public void A_wind_up_begun_again_takes_its_whole_time(string kind, string state)
+    {
+        using var duel = new Duel(kind, Hall(11, "#      H    1      #"));
+        duel.Game.Await(() => duel.State == state, seconds: 20);
+        var floor = duel.Hero.Transform.Position.Y;
+        duel.Hero.Transform.Position += new Vector3(0, 4, 0);
+        duel.Game.HoldStick(0, 1, seconds: 1.5f);
+
+        // Back on the floor, but a few steps from it, where its touch cannot reach him.
+        var enemy = duel.Enemy.SceneObject.Transform.Position.X;
+        duel.Hero.Transform.Position = new Vector3(enemy + (enemy > 0 ? -4 : 4), floor, 0);
+        duel.Game.Await(() => duel.State == state, seconds: 20);
+        duel.Game.RunSeconds(0.5f);
+
+        Assert.Equal((state, 0), (duel.State, duel.Harm));
+    }
+
     [Fact]
     public void A_shell_marks_where_it_will_burst()
     {

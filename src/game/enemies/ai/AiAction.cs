@@ -18,6 +18,9 @@ public abstract class AiAction : Behaviour, IBrainAction, ITemplateNeeds
 
     public StateInfo StateInfo = new();
 
+    /// <summary>How many times its state has been entered, which tells each wait for the animation whether it is the last.</summary>
+    private int _entries;
+
     public bool ActionInProgress { get; private set; }
 
     protected Brain Brain { get; private set; } = null!;
@@ -57,7 +60,12 @@ public abstract class AiAction : Behaviour, IBrainAction, ITemplateNeeds
         AnimationController = Get<AnimationController>();
     }
 
-    public virtual void OnEnterState() => BeginAfterAnimation().Forget();
+    public virtual void OnEnterState()
+    {
+        // The wait of an entry that was left may have ended since: the wind-up begins again.
+        ActionInProgress = false;
+        BeginAfterAnimation(++_entries).Forget();
+    }
 
     public virtual void OnExitState() => ActionInProgress = false;
 
@@ -66,10 +74,14 @@ public abstract class AiAction : Behaviour, IBrainAction, ITemplateNeeds
             ? Task.CompletedTask
             : (AnimationController ?? Require<AnimationController>()).PlayAnimation(StateInfo.StateName, StateInfo.Layer);
 
-    // Leaving the state does not cancel the wait.
-    private async Task BeginAfterAnimation()
+    // Leaving the state does not cancel the wait, so one that ends after the state was entered again begins nothing, or the
+    // attack would come without its wind-up.
+    private async Task BeginAfterAnimation(int entry)
     {
         await AnimationAction();
-        ActionInProgress = true;
+        if (entry == _entries)
+        {
+            ActionInProgress = true;
+        }
     }
 }
