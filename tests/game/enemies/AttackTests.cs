@@ -70,6 +70,7 @@ public sealed class AttackTests
     /// the attack coming at once and unannounced.
     /// </summary>
     [Theory]
+    [InlineData("Sniper", "Aim")]
     [InlineData("Patroller", "Shoot")]
     public void A_wind_up_begun_again_takes_its_whole_time(string kind, string state)
     {

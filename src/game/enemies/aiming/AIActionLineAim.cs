@@ -2,7 +2,7 @@ namespace Velloran.Game.Enemies;
 
 /// <summary>
 /// Draws a line towards the brain's target that changes colour over the aim time, and keeps the weapon pointed along it.
-/// Leaving the state does not stop a running aim.
+/// Leaving the state stops a running aim, without failing it.
 /// </summary>
 public class AIActionLineAim : AiAction, IAimAction
 {
@@ -20,6 +20,7 @@ public class AIActionLineAim : AiAction, IAimAction
     private Color _aimedColor = new(1f, 0f, 0f, 1f);
     private CancellationToken _latestAim;
     private bool _stopAiming;
+    private bool _isAiming;
 
     public event Action? EventAimSuccess;
 
@@ -52,6 +53,19 @@ public class AIActionLineAim : AiAction, IAimAction
         _aimTargetCharacter = Target.SceneObject.Require<ICharacter>();
         _latestAim = _aiming.Renew();
         Action(_latestAim).Forget();
+    }
+
+    public override void OnExitState()
+    {
+        base.OnExitState();
+
+        // Run on, an aim given up would succeed later, and the next aim would fire at once, with no line to warn of it.
+        if (_isAiming)
+        {
+            _stopAiming = true;
+            _lineRenderer.Tint(Color.Clear);
+            CancelCancellationToken();
+        }
     }
 
     public override void PerformAction()
@@ -120,17 +134,23 @@ public class AIActionLineAim : AiAction, IAimAction
 
     private async Task Action(CancellationToken token)
     {
+        _isAiming = true;
         try
         {
             await DetermineTarget(token);
+            _isAiming = false;
             EventAimSuccess?.Invoke();
         }
         catch (OperationCanceledException)
         {
             // A run that a newer entry replaced must not fail its successor.
-            if (token == _latestAim && !_stopAiming)
+            if (token == _latestAim)
             {
-                OnAimFail();
+                _isAiming = false;
+                if (!_stopAiming)
+                {
+                    OnAimFail();
+                }
             }
         }
         catch (Exception exception)
