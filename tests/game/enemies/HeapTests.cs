@@ -85,17 +85,17 @@ public sealed class HeapTests
 
     [Theory]
     [InlineData(10, 5, 10, 5, 0)]
-    [InlineData(10, 5, 20, 0, 1)]
-    [InlineData(30, 0, 20, 0, -1)]
-    [InlineData(20, -5, 20, 5, 1)]
-    [InlineData(int.MaxValue / 2, 0, 0, 0, -1)]
-    public void A_node_is_greater_when_it_is_more_promising(int g, int h, int otherG, int otherH, int expected)
+    [InlineData(10, 5, 20, 0, -1)]
+    [InlineData(30, 0, 20, 0, 1)]
+    [InlineData(20, -5, 20, 5, -1)]
+    [InlineData(int.MaxValue / 2, 0, 0, 0, 1)]
+    public void A_node_has_the_lower_key_when_it_is_more_promising(int g, int h, int otherG, int otherH, int expected)
     {
         var (node, other) = (new PathNode(0, 0, true) { GCost = g, HCost = h }, new PathNode(1, 0, true) { GCost = otherG, HCost = otherH });
-        Assert.Equal((expected, -expected, 1), (node.CompareTo(other), other.CompareTo(node), node.CompareTo(null)));
+        Assert.Equal(expected, node.HeapKey.CompareTo(other.HeapKey));
     }
 
-    /// <summary>A heap that moves an item by swapping it with its parent or its greater child, one swap at a time.</summary>
+    /// <summary>A heap that moves an item by swapping it with its parent or its lower child, one swap at a time.</summary>
     private sealed class SwappingHeap(int capacity)
     {
         private readonly PathNode[] _items = new PathNode[capacity];
@@ -122,7 +122,7 @@ public sealed class HeapTests
 
         public void UpdateItem(PathNode item)
         {
-            while (_items[(item.HeapIndex - 1) / 2] is var parent && item.CompareTo(parent) > 0)
+            while (_items[(item.HeapIndex - 1) / 2] is var parent && item.HeapKey < parent.HeapKey)
             {
                 Swap(item, parent);
             }
@@ -133,8 +133,8 @@ public sealed class HeapTests
             while (item.HeapIndex * 2 + 1 is var left && left < _count)
             {
                 var right = left + 1;
-                var child = right < _count && _items[left].CompareTo(_items[right]) < 0 ? _items[right] : _items[left];
-                if (item.CompareTo(child) >= 0)
+                var child = right < _count && _items[right].HeapKey < _items[left].HeapKey ? _items[right] : _items[left];
+                if (item.HeapKey <= child.HeapKey)
                 {
                     return;
                 }

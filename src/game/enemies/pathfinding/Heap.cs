@@ -3,18 +3,23 @@ using System.Runtime.CompilerServices;
 namespace Velloran.Game.Enemies;
 
 /// <summary>An item that remembers its slot in a <see cref="Heap{T}"/>.</summary>
-public interface IHeapItem<in T> : IComparable<T>
+public interface IHeapItem
 {
     int HeapIndex { get; set; }
+
+    /// <summary>The heap's order: the lowest key leaves first.</summary>
+    long HeapKey { get; }
 }
 
-/// <summary>A binary heap of fixed capacity whose first item is the greatest.</summary>
+/// <summary>A binary heap of fixed capacity whose first item has the lowest key.</summary>
 /// <remarks>
-/// Its methods are inlined, so that a caller who knows the item type compares and places items without interface calls. Items
-/// sit in a wrapper, because storing into an array of a shared generic type checks the item's type at every store.
+/// Its methods are inlined, so that a caller who knows the item type places items without interface calls. Each slot keeps its
+/// item's key beside it, so that a comparison reads the heap alone and not two items scattered over the grid; an item's key is
+/// taken when it is added or updated. The wrapper also spares the type check of every store into an array of a shared generic
+/// type.
 /// </remarks>
 public sealed class Heap<T>(int maxSize)
-    where T : class, IHeapItem<T>
+    where T : class, IHeapItem
 {
     private readonly Slot[] _items = new Slot[maxSize];
 
@@ -23,7 +28,7 @@ public sealed class Heap<T>(int maxSize)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(T item)
     {
-        Place(item, Count++);
+        item.HeapIndex = Count++;
         UpdateItem(item);
     }
 
@@ -31,22 +36,22 @@ public sealed class Heap<T>(int maxSize)
     public T RemoveFirst()
     {
         var first = _items[0].Item;
-        var last = _items[--Count].Item;
-        MoveDown(last);
+        MoveDown(_items[--Count]);
         return first;
     }
 
-    /// <summary>Moves up an item that has become greater.</summary>
+    /// <summary>Moves up an item whose key has fallen.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void UpdateItem(T item)
     {
+        var moving = new Slot(item.HeapKey, item);
         var slot = item.HeapIndex;
-        for (; slot > 0 && _items[(slot - 1) / 2].Item is var parent && item.CompareTo(parent) > 0; slot = (slot - 1) / 2)
+        for (; slot > 0 && _items[(slot - 1) / 2] is var parent && moving.Key < parent.Key; slot = (slot - 1) / 2)
         {
             Place(parent, slot);
         }
 
-        Place(item, slot);
+        Place(moving, slot);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -60,34 +65,31 @@ public sealed class Heap<T>(int maxSize)
 
     /// <summary>Sinks an item from the top, and puts it down only once its slot is known.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void MoveDown(T item)
+    private void MoveDown(Slot moving)
     {
         var slot = 0;
         while (slot * 2 + 1 is var left && left < Count)
         {
-            // The sign bit picks the right child without a branch, which would be mispredicted half of the time.
-            var child = left + 1 < Count ? left + (int)((uint)_items[left].Item.CompareTo(_items[left + 1].Item) >> 31) : left;
-            if (item.CompareTo(_items[child].Item) >= 0)
+            // The right child only when its key is lower, picked without a branch, which would be mispredicted half of the time.
+            var child = left + 1 < Count ? left + (_items[left + 1].Key < _items[left].Key ? 1 : 0) : left;
+            if (moving.Key <= _items[child].Key)
             {
                 break;
             }
 
-            Place(_items[child].Item, slot);
+            Place(_items[child], slot);
             slot = child;
         }
 
-        Place(item, slot);
+        Place(moving, slot);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Place(T item, int slot)
+    private void Place(Slot moved, int slot)
     {
-        _items[slot].Item = item;
-        item.HeapIndex = slot;
+        _items[slot] = moved;
+        moved.Item.HeapIndex = slot;
     }
 
-    private struct Slot
-    {
-        public T Item;
-    }
+    private readonly record struct Slot(long Key, T Item);
 }

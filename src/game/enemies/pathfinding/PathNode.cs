@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Velloran.Game.Enemies;
 
 /// <summary>One cell of a <see cref="PathGrid"/>. Its costs are those of the last search that reached it.</summary>
-public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>, IDisposable
+public sealed class PathNode(int x, int y, bool passable) : IHeapItem, IDisposable
 {
     private const int MostNeighbours = 4;
 
@@ -84,26 +84,11 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
         return position;
     }
 
-    /// <summary>Positive when this node is the more promising one: the lower total cost, then the lower estimate.</summary>
-    /// <remarks>Without branches, since the heap's comparisons go either way about equally often.</remarks>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public int CompareTo(PathNode? other)
-    {
-        if (other is null)
-        {
-            return 1;
-        }
-
-        var (mine, theirs) = (OrderKey, other.OrderKey);
-        return (theirs > mine ? 1 : 0) - (theirs < mine ? 1 : 0);
-    }
-
-    /// <summary>Both costs in one number that orders as the pair does: flipping its sign bit keeps the estimate's order.</summary>
-    private long OrderKey
-    {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => ((long)FCost << 32) | (uint)(HCost ^ int.MinValue);
-    }
+    /// <summary>
+    /// Both costs in one number that orders as the pair does, the lower total and then the lower estimate first: flipping the
+    /// estimate's sign bit keeps its order.
+    /// </summary>
+    public long HeapKey => ((long)FCost << 32) | (uint)(HCost ^ int.MinValue);
 
     public void Dispose()
     {
