@@ -2,70 +2,58 @@ using System.Runtime.CompilerServices;
 
 namespace Velloran.Game.Enemies;
 
-/// <summary>An item that remembers its slot in a <see cref="Heap{T}"/>.</summary>
-public interface IHeapItem
-{
-    int HeapIndex { get; set; }
-
-    /// <summary>The heap's order: the lowest key leaves first.</summary>
-    long HeapKey { get; }
-}
-
-/// <summary>A binary heap of fixed capacity whose first item has the lowest key.</summary>
+/// <summary>
+/// The open cells of a search: a binary heap of fixed capacity whose first cell has the lowest key. A cell keeps its slot in
+/// <see cref="PathCell.HeapIndex"/>.
+/// </summary>
 /// <remarks>
-/// Its methods are inlined, so that a caller who knows the item type places items without interface calls. Each slot keeps its
-/// item's key beside it, so that a comparison reads the heap alone and not two items scattered over the grid; an item's key is
-/// taken when it is added or updated. The wrapper also spares the type check of every store into an array of a shared generic
-/// type.
+/// Its methods are inlined into the search. Each slot keeps its cell's key beside it, so that a comparison reads the heap alone
+/// and not two cells far apart in a large room; a cell's key is taken when it is added or updated.
 /// </remarks>
-public sealed class Heap<T>(int maxSize)
-    where T : class, IHeapItem
+public sealed class Heap(int maxSize)
 {
     private readonly Slot[] _items = new Slot[maxSize];
 
     public int Count { get; private set; }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(T item)
+    public void Add(PathCell[] cells, int cell)
     {
-        item.HeapIndex = Count++;
-        UpdateItem(item);
+        cells[cell].HeapIndex = Count++;
+        UpdateItem(cells, cell);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public T RemoveFirst()
+    public int RemoveFirst(PathCell[] cells)
     {
-        var first = _items[0].Item;
-        MoveDown(_items[--Count]);
+        var first = _items[0].Cell;
+        MoveDown(cells, _items[--Count]);
         return first;
     }
 
-    /// <summary>Moves up an item whose key has fallen.</summary>
+    /// <summary>Moves up a cell whose key has fallen.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void UpdateItem(T item)
+    public void UpdateItem(PathCell[] cells, int cell)
     {
-        var moving = new Slot(item.HeapKey, item);
-        var slot = item.HeapIndex;
+        var moving = new Slot(cells[cell].HeapKey, cell);
+        var slot = cells[cell].HeapIndex;
         for (; slot > 0 && _items[(slot - 1) / 2] is var parent && moving.Key < parent.Key; slot = (slot - 1) / 2)
         {
-            Place(parent, slot);
+            Place(cells, parent, slot);
         }
 
-        Place(moving, slot);
+        Place(cells, moving, slot);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Contains(T item) => item.HeapIndex < Count && ReferenceEquals(item, _items[item.HeapIndex].Item);
+    public bool Contains(PathCell[] cells, int cell) => cells[cell].HeapIndex < Count && _items[cells[cell].HeapIndex].Cell == cell;
 
-    public void Clear()
-    {
-        Array.Clear(_items, 0, Count);
-        Count = 0;
-    }
+    /// <summary>Empties the heap. The slots beyond its count are never read, so they are left as they are.</summary>
+    public void Clear() => Count = 0;
 
-    /// <summary>Sinks an item from the top, and puts it down only once its slot is known.</summary>
+    /// <summary>Sinks a cell from the top, and puts it down only once its slot is known.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void MoveDown(Slot moving)
+    private void MoveDown(PathCell[] cells, Slot moving)
     {
         var slot = 0;
         while (slot * 2 + 1 is var left && left < Count)
@@ -77,19 +65,19 @@ public sealed class Heap<T>(int maxSize)
                 break;
             }
 
-            Place(_items[child], slot);
+            Place(cells, _items[child], slot);
             slot = child;
         }
 
-        Place(moving, slot);
+        Place(cells, moving, slot);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Place(Slot moved, int slot)
+    private void Place(PathCell[] cells, Slot moved, int slot)
     {
         _items[slot] = moved;
-        moved.Item.HeapIndex = slot;
+        cells[moved.Cell].HeapIndex = slot;
     }
 
-    private readonly record struct Slot(long Key, T Item);
+    private readonly record struct Slot(long Key, int Cell);
 }
