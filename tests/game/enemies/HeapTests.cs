@@ -7,37 +7,34 @@ public sealed class HeapTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void Nodes_leave_by_the_lowest_total_then_the_lowest_estimate_also_after_an_update(int seed)
+    public void Cells_leave_by_the_lowest_total_then_the_lowest_estimate_also_after_an_update(int seed)
     {
         var random = new Random(seed);
-        var nodes = Enumerable.Range(0, 200).Select(i => new PathNode(i, 0, passable: true)
+        var cells = Enumerable.Range(0, 200).Select(_ => Cell(random.Next(-3, 4) * 10, random.Next(-2, 3) * 10)).ToArray();
+        var heap = new Heap(cells.Length);
+        var all = Enumerable.Range(0, cells.Length).ToList();
+        all.ForEach(cell => heap.Add(cells, cell));
+        foreach (var cell in all.Where(cell => cell % 7 == 0))
         {
-            GCost = random.Next(-3, 4) * 10,
-            HCost = random.Next(-2, 3) * 10,
-        }).ToList();
-        var heap = new Heap<PathNode>(nodes.Count);
-        nodes.ForEach(heap.Add);
-        foreach (var node in nodes.Where((_, i) => i % 7 == 0))
-        {
-            node.GCost -= 25;
-            heap.UpdateItem(node);
+            cells[cell].GCost -= 25;
+            heap.UpdateItem(cells, cell);
         }
 
-        List<PathNode> taken = [];
+        List<int> taken = [];
         while (heap.Count > 0)
         {
-            taken.Add(heap.RemoveFirst());
+            taken.Add(heap.RemoveFirst(cells));
         }
 
-        var expected = nodes.OrderBy(node => node.FCost).ThenBy(node => node.HCost).Select(Costs);
+        var expected = all.OrderBy(cell => cells[cell].GCost + cells[cell].HCost).ThenBy(cell => cells[cell].HCost).Select(Costs);
         Assert.Equal(expected, taken.Select(Costs));
-        Assert.DoesNotContain(nodes, heap.Contains);
+        Assert.DoesNotContain(all, cell => heap.Contains(cells, cell));
 
-        static (int, int) Costs(PathNode node) => (node.FCost, node.HCost);
+        (int, int) Costs(int cell) => (cells[cell].GCost + cells[cell].HCost, cells[cell].HCost);
     }
 
     /// <summary>
-    /// Nodes of equal costs leave in the order that the heap's swaps give, which decides which of several equally short routes a
+    /// Cells of equal costs leave in the order that the heap's swaps give, which decides which of several equally short routes a
     /// flyer takes. The costs come from a narrow range, so that most comparisons are ties.
     /// </summary>
     [Theory]
@@ -47,36 +44,35 @@ public sealed class HeapTests
     public void Ties_leave_in_the_order_of_one_swap_at_a_time(int seed)
     {
         var random = new Random(seed);
-        var (nodes, twins) = (new List<PathNode>(), new List<PathNode>());
-        var (heap, swapping) = (new Heap<PathNode>(300), new SwappingHeap(300));
+        var (cells, twins) = (new PathCell[300], new PathCell[300]);
+        var (heap, swapping) = (new Heap(300), new SwappingHeap(twins));
+        var count = 0;
         List<int> open = [];
         List<int> taken = [], expected = [];
         for (var step = 0; step < 600 || heap.Count > 0; step++)
         {
             var move = step < 600 ? random.Next(3) : 2;
-            if (move == 0 && nodes.Count < 300)
+            if (move == 0 && count < 300)
             {
-                var (g, h) = (random.Next(3) * 10, random.Next(3) * 10);
-                nodes.Add(new PathNode(nodes.Count, 0, passable: true) { GCost = g, HCost = h });
-                twins.Add(new PathNode(twins.Count, 0, passable: true) { GCost = g, HCost = h });
-                heap.Add(nodes[^1]);
-                swapping.Add(twins[^1]);
-                open.Add(nodes.Count - 1);
+                cells[count] = twins[count] = Cell(random.Next(3) * 10, random.Next(3) * 10);
+                heap.Add(cells, count);
+                swapping.Add(count);
+                open.Add(count++);
             }
             else if (move == 1 && open.Count > 0)
             {
-                var index = open[random.Next(open.Count)];
-                nodes[index].GCost -= 10;
-                twins[index].GCost -= 10;
-                heap.UpdateItem(nodes[index]);
-                swapping.UpdateItem(twins[index]);
+                var cell = open[random.Next(open.Count)];
+                cells[cell].GCost -= 10;
+                twins[cell].GCost -= 10;
+                heap.UpdateItem(cells, cell);
+                swapping.UpdateItem(cell);
             }
             else if (heap.Count > 0)
             {
-                var (node, twin) = (heap.RemoveFirst(), swapping.RemoveFirst());
-                taken.Add(node.Position.X);
-                expected.Add(twin.Position.X);
-                open.Remove(node.Position.X);
+                var cell = heap.RemoveFirst(cells);
+                taken.Add(cell);
+                expected.Add(swapping.RemoveFirst());
+                open.Remove(cell);
             }
         }
 
@@ -85,68 +81,67 @@ public sealed class HeapTests
 
     [Theory]
     [InlineData(10, 5, 10, 5, 0)]
-    [InlineData(10, 5, 20, 0, 1)]
-    [InlineData(30, 0, 20, 0, -1)]
-    [InlineData(20, -5, 20, 5, 1)]
-    [InlineData(int.MaxValue / 2, 0, 0, 0, -1)]
-    public void A_node_is_greater_when_it_is_more_promising(int g, int h, int otherG, int otherH, int expected)
-    {
-        var (node, other) = (new PathNode(0, 0, true) { GCost = g, HCost = h }, new PathNode(1, 0, true) { GCost = otherG, HCost = otherH });
-        Assert.Equal((expected, -expected, 1), (node.CompareTo(other), other.CompareTo(node), node.CompareTo(null)));
-    }
+    [InlineData(10, 5, 20, 0, -1)]
+    [InlineData(30, 0, 20, 0, 1)]
+    [InlineData(20, -5, 20, 5, -1)]
+    [InlineData(int.MaxValue / 2, 0, 0, 0, 1)]
+    public void A_cell_has_the_lower_key_when_it_is_more_promising(int g, int h, int otherG, int otherH, int expected) =>
+        Assert.Equal(expected, Cell(g, h).HeapKey.CompareTo(Cell(otherG, otherH).HeapKey));
 
-    /// <summary>A heap that moves an item by swapping it with its parent or its greater child, one swap at a time.</summary>
-    private sealed class SwappingHeap(int capacity)
+    private static PathCell Cell(int g, int h) => new() { GCost = g, HCost = h };
+
+    /// <summary>A heap that moves a cell by swapping it with its parent or its lower child, one swap at a time.</summary>
+    private sealed class SwappingHeap(PathCell[] cells)
     {
-        private readonly PathNode[] _items = new PathNode[capacity];
+        private readonly int[] _items = new int[cells.Length];
 
         private int _count;
 
-        public void Add(PathNode item)
+        public void Add(int cell)
         {
-            item.HeapIndex = _count;
-            _items[_count] = item;
-            UpdateItem(item);
+            cells[cell].HeapIndex = _count;
+            _items[_count] = cell;
+            UpdateItem(cell);
             _count++;
         }
 
-        public PathNode RemoveFirst()
+        public int RemoveFirst()
         {
             var first = _items[0];
             _count--;
             _items[0] = _items[_count];
-            _items[0].HeapIndex = 0;
+            cells[_items[0]].HeapIndex = 0;
             MoveDown(_items[0]);
             return first;
         }
 
-        public void UpdateItem(PathNode item)
+        public void UpdateItem(int cell)
         {
-            while (_items[(item.HeapIndex - 1) / 2] is var parent && item.CompareTo(parent) > 0)
+            while (_items[(cells[cell].HeapIndex - 1) / 2] is var parent && cells[cell].HeapKey < cells[parent].HeapKey)
             {
-                Swap(item, parent);
+                Swap(cell, parent);
             }
         }
 
-        private void MoveDown(PathNode item)
+        private void MoveDown(int cell)
         {
-            while (item.HeapIndex * 2 + 1 is var left && left < _count)
+            while (cells[cell].HeapIndex * 2 + 1 is var left && left < _count)
             {
                 var right = left + 1;
-                var child = right < _count && _items[left].CompareTo(_items[right]) < 0 ? _items[right] : _items[left];
-                if (item.CompareTo(child) >= 0)
+                var child = right < _count && cells[_items[right]].HeapKey < cells[_items[left]].HeapKey ? _items[right] : _items[left];
+                if (cells[cell].HeapKey <= cells[child].HeapKey)
                 {
                     return;
                 }
 
-                Swap(item, child);
+                Swap(cell, child);
             }
         }
 
-        private void Swap(PathNode a, PathNode b)
+        private void Swap(int a, int b)
         {
-            (_items[a.HeapIndex], _items[b.HeapIndex]) = (b, a);
-            (a.HeapIndex, b.HeapIndex) = (b.HeapIndex, a.HeapIndex);
+            (_items[cells[a].HeapIndex], _items[cells[b].HeapIndex]) = (b, a);
+            (cells[a].HeapIndex, cells[b].HeapIndex) = (cells[b].HeapIndex, cells[a].HeapIndex);
         }
     }
 }

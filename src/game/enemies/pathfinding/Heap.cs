@@ -2,92 +2,82 @@ using System.Runtime.CompilerServices;
 
 namespace Velloran.Game.Enemies;
 
-/// <summary>An item that remembers its slot in a <see cref="Heap{T}"/>.</summary>
-public interface IHeapItem<in T> : IComparable<T>
-{
-    int HeapIndex { get; set; }
-}
-
-/// <summary>A binary heap of fixed capacity whose first item is the greatest.</summary>
+/// <summary>
+/// The open cells of a search: a binary heap of fixed capacity whose first cell has the lowest key. A cell keeps its slot in
+/// <see cref="PathCell.HeapIndex"/>.
+/// </summary>
 /// <remarks>
-/// Its methods are inlined, so that a caller who knows the item type compares and places items without interface calls. Items
-/// sit in a wrapper, because storing into an array of a shared generic type checks the item's type at every store.
+/// Its methods are inlined into the search. Each slot keeps its cell's key beside it, so that a comparison reads the heap alone
+/// and not two cells far apart in a large room; a cell's key is taken when it is added or updated.
 /// </remarks>
-public sealed class Heap<T>(int maxSize)
-    where T : class, IHeapItem<T>
+public sealed class Heap(int maxSize)
 {
     private readonly Slot[] _items = new Slot[maxSize];
 
     public int Count { get; private set; }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(T item)
+    public void Add(PathCell[] cells, int cell)
     {
-        Place(item, Count++);
-        UpdateItem(item);
+        cells[cell].HeapIndex = Count++;
+        UpdateItem(cells, cell);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public T RemoveFirst()
+    public int RemoveFirst(PathCell[] cells)
     {
-        var first = _items[0].Item;
-        var last = _items[--Count].Item;
-        MoveDown(last);
+        var first = _items[0].Cell;
+        MoveDown(cells, _items[--Count]);
         return first;
     }
 
-    /// <summary>Moves up an item that has become greater.</summary>
+    /// <summary>Moves up a cell whose key has fallen.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void UpdateItem(T item)
+    public void UpdateItem(PathCell[] cells, int cell)
     {
-        var slot = item.HeapIndex;
-        for (; slot > 0 && _items[(slot - 1) / 2].Item is var parent && item.CompareTo(parent) > 0; slot = (slot - 1) / 2)
+        var moving = new Slot(cells[cell].HeapKey, cell);
+        var slot = cells[cell].HeapIndex;
+        for (; slot > 0 && _items[(slot - 1) / 2] is var parent && moving.Key < parent.Key; slot = (slot - 1) / 2)
         {
-            Place(parent, slot);
+            Place(cells, parent, slot);
         }
 
-        Place(item, slot);
+        Place(cells, moving, slot);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Contains(T item) => item.HeapIndex < Count && ReferenceEquals(item, _items[item.HeapIndex].Item);
+    public bool Contains(PathCell[] cells, int cell) => cells[cell].HeapIndex < Count && _items[cells[cell].HeapIndex].Cell == cell;
 
-    public void Clear()
-    {
-        Array.Clear(_items, 0, Count);
-        Count = 0;
-    }
+    /// <summary>Empties the heap. The slots beyond its count are never read, so they are left as they are.</summary>
+    public void Clear() => Count = 0;
 
-    /// <summary>Sinks an item from the top, and puts it down only once its slot is known.</summary>
+    /// <summary>Sinks a cell from the top, and puts it down only once its slot is known.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void MoveDown(T item)
+    private void MoveDown(PathCell[] cells, Slot moving)
     {
         var slot = 0;
         while (slot * 2 + 1 is var left && left < Count)
         {
-            // The sign bit picks the right child without a branch, which would be mispredicted half of the time.
-            var child = left + 1 < Count ? left + (int)((uint)_items[left].Item.CompareTo(_items[left + 1].Item) >> 31) : left;
-            if (item.CompareTo(_items[child].Item) >= 0)
+            // The right child only when its key is lower, picked without a branch, which would be mispredicted half of the time.
+            var child = left + 1 < Count ? left + (_items[left + 1].Key < _items[left].Key ? 1 : 0) : left;
+            if (moving.Key <= _items[child].Key)
             {
                 break;
             }
 
-            Place(_items[child].Item, slot);
+            Place(cells, _items[child], slot);
             slot = child;
         }
 
-        Place(item, slot);
+        Place(cells, moving, slot);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Place(T item, int slot)
+    private void Place(PathCell[] cells, Slot moved, int slot)
     {
-        _items[slot].Item = item;
-        item.HeapIndex = slot;
+        _items[slot] = moved;
+        cells[moved.Cell].HeapIndex = slot;
     }
 
-    private struct Slot
-    {
-        public T Item;
-    }
+    private readonly record struct Slot(long Key, int Cell);
 }

@@ -1,14 +1,17 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>
-/// One linked node for each cell of a frame, except its top row. Cell coordinates are compared with cell counts, so the
-/// frame has to lie at or around cell (0, 0).
+/// One linked node for each cell of a frame, except its top row, and a <see cref="PathCell"/> for each node, which the searches
+/// use. Cell coordinates are compared with cell counts, so the frame has to lie at or around cell (0, 0).
 /// </summary>
 public sealed class PathGrid : IDisposable
 {
     private const float OverlayPointSize = 0.05f;
 
     private readonly Dictionary<Int2, PathNode> _gridDict = [];
+
+    /// <summary>The nodes by <see cref="PathNode.Index"/>: in the order they were made, which a grown grid keeps.</summary>
+    private readonly List<PathNode> _nodes = [];
 
     private Int2 _frameSize;
     private PathGridConfig _config;
@@ -19,6 +22,7 @@ public sealed class PathGrid : IDisposable
         _config = config;
         CreateFrame(frame);
         RebuildGrid(frame, tilemaps);
+        RefreshCells();
     }
 
     /// <summary>Rows and columns of nodes; but one column less until the grid has grown.</summary>
@@ -26,7 +30,12 @@ public sealed class PathGrid : IDisposable
 
     public int NodeCount => _gridDict.Count;
 
+    /// <summary>The searches' view of the nodes, by <see cref="PathNode.Index"/>. A grown grid has a new array.</summary>
+    internal PathCell[] Cells { get; private set; } = [];
+
     public PathNode? GetNode(Int2 cell) => _gridDict.GetValueOrDefault(cell);
+
+    internal PathNode NodeAt(int index) => _nodes[index];
 
     /// <summary>Reuses the grid for another level. Nodes keep their world positions.</summary>
     public void Update(TileLayer frame, List<TileLayer> tilemaps, PathGridConfig config)
@@ -40,6 +49,7 @@ public sealed class PathGrid : IDisposable
         _frameSize = size;
         _config = config;
         RebuildGrid(frame, tilemaps);
+        RefreshCells();
     }
 
     /// <summary>A tuning aid: draws the nodes for this frame.</summary>
@@ -74,6 +84,8 @@ public sealed class PathGrid : IDisposable
         }
 
         _gridDict.Clear();
+        _nodes.Clear();
+        Cells = [];
     }
 
     /// <summary>The lowest tile of the frame's leftmost column.</summary>
@@ -139,7 +151,12 @@ public sealed class PathGrid : IDisposable
             for (var y = start.Y; y < start.Y + rows; y++)
             {
                 var cell = new Int2(x, y);
-                _gridDict.TryAdd(cell, new PathNode(x, y, isPassable(cell)) { WorldPosition = frame.CellCenter(cell) });
+                if (!_gridDict.ContainsKey(cell))
+                {
+                    var node = new PathNode(x, y, isPassable(cell)) { WorldPosition = frame.CellCenter(cell), Index = _nodes.Count };
+                    _gridDict.Add(cell, node);
+                    _nodes.Add(node);
+                }
             }
         }
 
@@ -159,6 +176,26 @@ public sealed class PathGrid : IDisposable
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Copies each node's place, walls and links into its <see cref="PathCell"/>, which keeps the costs of its last search.
+    /// </summary>
+    private void RefreshCells()
+    {
+        var cells = Cells;
+        Array.Resize(ref cells, _nodes.Count);
+        foreach (var node in _nodes)
+        {
+            ref var cell = ref cells[node.Index];
+            (cell.Position, cell.Passable, cell.LinkCount) = (node.Position, node.Passable, 0);
+            foreach (var neighbour in node.Links)
+            {
+                cell.Links[cell.LinkCount++] = neighbour.Index;
+            }
+        }
+
+        Cells = cells;
     }
 
     private void RebuildGrid(TileLayer frame, List<TileLayer> tilemaps)

@@ -2,12 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Velloran.Game.Enemies;
 
-/// <summary>One cell of a <see cref="PathGrid"/>. Its costs are those of the last search that reached it.</summary>
-public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>, IDisposable
+/// <summary>One cell of a <see cref="PathGrid"/>.</summary>
+public sealed class PathNode(int x, int y, bool passable) : IDisposable
 {
-    private const int MostNeighbours = 4;
-
-    /// <summary>Held in the node itself, which spares the search a step through memory at every node.</summary>
     private Neighbourhood _neighbours;
     private int _neighbourCount;
 
@@ -23,31 +20,19 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
 
     public IReadOnlyList<PathNode> Neighbours => Links.ToArray();
 
-    public bool Passable { get; set; } = passable;
+    public bool Passable { get; internal set; } = passable;
 
     public Vector3 WorldPosition { get; set; }
 
-    /// <summary>The cost from the search's start.</summary>
-    public int GCost { get; set; }
+    /// <summary>Its place among the grid's nodes, and so of its <see cref="PathCell"/>.</summary>
+    public int Index { get; init; }
 
-    /// <summary>The estimated cost to the search's end.</summary>
-    public int HCost { get; set; }
-
-    public int FCost => GCost + HCost;
-
-    public PathNode? CameFrom { get; set; }
-
-    public int HeapIndex { get; set; }
-
-    /// <summary>The neighbours, for the search's inner loop.</summary>
+    /// <summary>The neighbours, in the order in which they were linked.</summary>
     internal ReadOnlySpan<PathNode> Links => ((ReadOnlySpan<PathNode>)_neighbours)[.._neighbourCount];
-
-    /// <summary>The last search that was done with this node, which is far cheaper to ask than a set.</summary>
-    internal long ClosedIn { get; set; }
 
     public void AddNeighbour(PathNode node)
     {
-        if (IsLinkedTo(node) || _neighbourCount == MostNeighbours)
+        if (IsLinkedTo(node) || _neighbourCount == PathCell.MostLinks)
         {
             throw new ArgumentException($"{this} cannot be linked to {node} as well.", nameof(node));
         }
@@ -84,27 +69,6 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
         return position;
     }
 
-    /// <summary>Positive when this node is the more promising one: the lower total cost, then the lower estimate.</summary>
-    /// <remarks>Without branches, since the heap's comparisons go either way about equally often.</remarks>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public int CompareTo(PathNode? other)
-    {
-        if (other is null)
-        {
-            return 1;
-        }
-
-        var (mine, theirs) = (OrderKey, other.OrderKey);
-        return (theirs > mine ? 1 : 0) - (theirs < mine ? 1 : 0);
-    }
-
-    /// <summary>Both costs in one number that orders as the pair does: flipping its sign bit keeps the estimate's order.</summary>
-    private long OrderKey
-    {
-        [MethodImpl(MethodImplOptions.AggressiveInlining)]
-        get => ((long)FCost << 32) | (uint)(HCost ^ int.MinValue);
-    }
-
     public void Dispose()
     {
         _neighbours = default;
@@ -117,7 +81,7 @@ public sealed class PathNode(int x, int y, bool passable) : IHeapItem<PathNode>,
 
     public override string ToString() => $"(x: {Position.X}, y: {Position.Y}, passable: {Passable})";
 
-    [InlineArray(MostNeighbours)]
+    [InlineArray(PathCell.MostLinks)]
     private struct Neighbourhood
     {
         private PathNode _first;

@@ -1,12 +1,12 @@
 namespace Velloran.Game.Enemies;
 
-/// <summary>A* over linked nodes, with buffers that are made once and serve one search at a time.</summary>
-internal sealed class PathSearch(int nodeCount)
+/// <summary>A* over the cells of a grid, with buffers that are made once and serve one search at a time.</summary>
+internal sealed class PathSearch(PathGrid grid)
 {
-    /// <summary>Shared, because several searchers mark the nodes of one grid.</summary>
+    /// <summary>Shared, because several searchers mark the cells of one grid.</summary>
     private static long _searches;
 
-    private readonly Heap<PathNode> _open = new(nodeCount);
+    private readonly Heap _open = new(grid.NodeCount);
 
     public bool IsInUse { get; private set; }
 
@@ -15,9 +15,9 @@ internal sealed class PathSearch(int nodeCount)
     {
         IsInUse = true;
         List<PathNode> path = [];
-        if (start is { Passable: true } && end is { Passable: true } && Search(start, end))
+        if (start is { Passable: true } && end is { Passable: true } && Search(grid.Cells, start.Index, end.Index))
         {
-            Paths.PathUtils.RetracePath(path, start, end);
+            Retrace(path, grid.Cells, start.Index, end.Index);
         }
 
         _open.Clear();
@@ -26,24 +26,27 @@ internal sealed class PathSearch(int nodeCount)
     }
 
     // The start keeps its cost from an earlier search, which raises all costs of this one alike.
-    private bool Search(PathNode start, PathNode end)
+    private bool Search(PathCell[] cells, int start, int end)
     {
         var search = ++_searches;
-        _open.Add(start);
+        var goal = cells[end].Position;
+        _open.Add(cells, start);
         while (_open.Count > 0)
         {
-            var current = _open.RemoveFirst();
-            if (current.Position == end.Position)
+            var current = _open.RemoveFirst(cells);
+            if (current == end)
             {
                 return true;
             }
 
-            current.ClosedIn = search;
-            foreach (var neighbour in current.Links)
+            ref var cell = ref cells[current];
+            cell.ClosedIn = search;
+            for (var i = 0; i < cell.LinkCount; i++)
             {
-                if (neighbour.Passable && neighbour.ClosedIn != search)
+                var neighbour = cell.Links[i];
+                if (cells[neighbour].Passable && cells[neighbour].ClosedIn != search)
                 {
-                    Reach(neighbour, current, end);
+                    Reach(cells, neighbour, current, goal);
                 }
             }
         }
@@ -51,25 +54,37 @@ internal sealed class PathSearch(int nodeCount)
         return false;
     }
 
-    private void Reach(PathNode node, PathNode from, PathNode end)
+    private void Reach(PathCell[] cells, int node, int from, Int2 goal)
     {
-        var cost = from.GCost + Paths.PathUtils.Distance(from, node);
-        var isOpen = _open.Contains(node);
-        if (isOpen && cost >= node.GCost)
+        ref var cell = ref cells[node];
+        var cost = cells[from].GCost + Paths.PathUtils.Distance(cells[from].Position, cell.Position);
+        var isOpen = _open.Contains(cells, node);
+        if (isOpen && cost >= cell.GCost)
         {
             return;
         }
 
-        node.GCost = cost;
-        node.HCost = Paths.PathUtils.Distance(node, end);
-        node.CameFrom = from;
+        cell.GCost = cost;
+        cell.HCost = Paths.PathUtils.Distance(cell.Position, goal);
+        cell.CameFrom = from;
         if (isOpen)
         {
-            _open.UpdateItem(node);
+            _open.UpdateItem(cells, node);
         }
         else
         {
-            _open.Add(node);
+            _open.Add(cells, node);
         }
+    }
+
+    /// <summary>Fills the path with the steps after the start, up to and including the end.</summary>
+    private void Retrace(List<PathNode> path, PathCell[] cells, int start, int end)
+    {
+        for (var cell = end; cell != start; cell = cells[cell].CameFrom)
+        {
+            path.Add(grid.NodeAt(cell));
+        }
+
+        path.Reverse();
     }
 }

@@ -14,22 +14,10 @@ public static class PathUtils
             new Int2(int.MinValue, int.MinValue), (most, size) => new Int2(Math.Max(most.X, size.X), Math.Max(most.Y, size.Y)));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static int Distance(PathNode from, PathNode to)
+    public static int Distance(Int2 from, Int2 to)
     {
-        var dx = Math.Abs(from.Position.X - to.Position.X);
-        var dy = Math.Abs(from.Position.Y - to.Position.Y);
+        var dx = Math.Abs(from.X - to.X);
+        var dy = Math.Abs(from.Y - to.Y);
         return DIAGONAL_WEIGHT * Math.Min(dx, dy) + STRAIGHT_WEIGHT * Math.Abs(dx - dy);
-    }
-
-    /// <summary>Fills the path with the steps after the start, up to and including the end.</summary>
-    public static void RetracePath(List<PathNode> path, PathNode start, PathNode end)
-    {
-        path.Clear();
-        for (var node = end; !node.Equals(start); node = node.CameFrom ?? throw new InvalidOperationException("Mew"))
-        {
-            path.Add(node);
-        }
-
-        path.Reverse();
     }
 }

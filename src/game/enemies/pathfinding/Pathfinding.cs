@@ -21,7 +21,7 @@ public sealed class Pathfinding : IPathfinding
         ArgumentOutOfRangeException.ThrowIfLessThan(pathfindingConfig.MaxActiveRequests, 1);
         _grid = grid;
         _config = pathfindingConfig;
-        _collectionsPool = [.. Enumerable.Range(0, _config.MaxActiveRequests).Select(_ => new PathSearch(grid.NodeCount))];
+        _collectionsPool = [.. Enumerable.Range(0, _config.MaxActiveRequests).Select(_ => new PathSearch(grid))];
     }
 
     public void FindPath(Vector3 start, Vector3 target, Action<List<PathNode>, bool> callback)
