@@ -55,13 +55,7 @@ internal sealed class PhysicsWorld
         using var bodies = Bodies.GetEnumerator();
         while (bodies.MoveNext())
         {
-            // The walk has fetched the bodies ahead. The object of each, and then its transform, which the body moves, are fetched
-            // once the one before them has arrived to say where they are.
-            if (bodies.Peek(4) is { } soon)
-            {
-                CacheHints.Fetch(soon.SceneObject);
-            }
-
+            // The walk has fetched the bodies ahead; the transform that each moves is fetched once the body is there to say where.
             if (bodies.Peek(2) is { } next)
             {
                 CacheHints.Fetch(next.Transform, Transform.CacheLines);

@@ -6,9 +6,18 @@ namespace Velloran.Engine;
 public abstract class Component : ISceneMember
 {
     /// <summary>Not yet set while the constructor runs.</summary>
-    public SceneObject SceneObject { get; internal set; } = null!;
+    public SceneObject SceneObject
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Transform = value.Transform;
+        }
+    } = null!;
 
-    public Transform Transform => SceneObject.Transform;
+    /// <summary>The object's, kept here too, so that a walk over components such as bodies need not visit their objects.</summary>
+    public Transform Transform { get; private set; } = null!;
 
     bool ISceneMember.IsDestroyed => IsDestroyed;
 
