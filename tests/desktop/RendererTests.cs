@@ -1,4 +1,5 @@
 using System.Globalization;
+using Color = Microsoft.Xna.Framework.Color;
 
 namespace Velloran.Desktop.Tests;
 
@@ -27,5 +28,30 @@ public sealed class RendererTests : IDisposable
 
         var centre = photographer.At(new Vector2(0.5f));
         Assert.True(Math.Abs(centre.R - red) <= 3 && Math.Abs(centre.G - green) <= 3 && centre.B <= 3, centre.ToString());
+    }
+
+    [Fact]
+    public void A_clip_cuts_what_is_drawn_inside_it_and_nothing_drawn_before_or_after()
+    {
+        Assert.SkipWhen(!OperatingSystem.IsLinux(), "This needs Xvfb.");
+        _engine.Spawn("""
+            components: { WidgetLayer: , WidgetBox: { Anchor: Fill } }
+            children:
+              Before: { components: { WidgetBox: { SizeOffset: [200, 200], Offset: [0, 700] }, Picture: { Sprite: fx/pixel, Color: "#0000ff" } } }
+              Window:
+                components: { WidgetBox: { SizeOffset: [400, 400] }, Clip: }
+                children: { Inside: { components: { WidgetBox: { SizeOffset: [1000, 1000] }, Picture: { Sprite: fx/pixel, Color: "#ff0000" } } } }
+              After: { components: { WidgetBox: { SizeOffset: [200, 200], Offset: [0, -700] }, Picture: { Sprite: fx/pixel, Color: "#00ff00" } } }
+            """);
+        using var photographer = new Photographer(Path.GetTempPath(), height: 192);
+        _engine.RunFrames();
+
+        photographer.Expose();
+
+        // From the top left: the squares above and below the window, its middle, and a point of the red square beyond it.
+        Assert.Equal(Color.Blue, photographer.At(new Vector2(0.5f, 0.5f - 700 / 1920f)));
+        Assert.Equal(Color.Red, photographer.At(new Vector2(0.5f)));
+        Assert.NotEqual(Color.Red, photographer.At(new Vector2(0.5f, 0.5f - 350 / 1920f)));
+        Assert.Equal(Color.Lime, photographer.At(new Vector2(0.5f, 0.5f + 700 / 1920f)));
     }
 }
