@@ -28,8 +28,7 @@ public sealed class PictureWatchTests
         string place, DamageType kind, int hits, int hitsFromOffscreen)
     {
         using var game = new StagedWorld("Placed").Play();
-        var (watch, tally, enemy) = Stage(game);
-        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+        var (watch, tally, enemy) = Watching(game);
 
         PutAt(enemy, ScreenPoint(place));
         // A touch is its attacker's; a hit that nothing touching the hero dealt is blamed on the nearest enemy.
@@ -50,8 +49,7 @@ public sealed class PictureWatchTests
         string boss, string source, string hero, int hitsFromOffscreen)
     {
         using var game = new StagedWorld("Placed").Play();
-        var (watch, tally, enemy) = Stage(game);
-        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+        var (watch, tally, enemy) = Watching(game);
 
         PutAt(enemy, ScreenPoint(boss));
         game.Hero!.Transform.Position = WorldPoint(ScreenPoint(hero)).ToVector3();
@@ -72,6 +70,14 @@ public sealed class PictureWatchTests
         }
 
         return (watch, new PictureTally(), enemies[0]);
+    }
+
+    /// <summary>Stages the room and takes a first glance, which finds the battle's camera that a hit is judged by.</summary>
+    private static (PictureWatch Watch, PictureTally Tally, IEnemy Enemy) Watching(GameSession game)
+    {
+        var staged = Stage(game);
+        staged.Watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, staged.Tally);
+        return staged;
     }
 
     private static Vector2 ScreenPoint(string place) => place switch

@@ -27,17 +27,26 @@ public sealed class AttackTests
         }
     }
 
+    /// <summary>The enemies whose attack winds up in sight of the hero, and the state in which it does.</summary>
+    public static TheoryData<string, string> WindUps => new() { { "Sniper", "Aim" }, { "Patroller", "Shoot" } };
+
+    /// <summary>A duel in a tall hall, from the moment the enemy begins to wind up.</summary>
+    private static Duel WoundUp(string kind, string state)
+    {
+        var duel = new Duel(kind, Hall(11, "#      H    1      #"));
+        duel.Game.Await(() => duel.State == state, seconds: 20);
+        return duel;
+    }
+
     /// <summary>
     /// A hero who leaves its sight, which reaches only a little above it, has left the picture's bottom by the time the shot would
     /// come: the test lifts him out at once, since the shorter wind-ups end before he could fly there.
     /// </summary>
     [Theory]
-    [InlineData("Sniper", "Aim")]
-    [InlineData("Patroller", "Shoot")]
+    [MemberData(nameof(WindUps))]
     public void A_wind_up_is_given_up_when_the_hero_leaves_its_sight(string kind, string state)
     {
-        using var duel = new Duel(kind, Hall(11, "#      H    1      #"));
-        duel.Game.Await(() => duel.State == state, seconds: 20);
+        using var duel = WoundUp(kind, state);
 
         duel.Hero.Transform.Position += new Vector3(0, 4, 0);
         duel.Game.HoldStick(0, 1, seconds: 2);
@@ -52,12 +61,10 @@ public sealed class AttackTests
     /// too. The test lifts the picture away from the enemy's floor, where the hero stays.
     /// </summary>
     [Theory]
-    [InlineData("Sniper", "Aim")]
-    [InlineData("Patroller", "Shoot")]
+    [MemberData(nameof(WindUps))]
     public void A_wind_up_is_given_up_when_the_picture_leaves_the_enemy_behind(string kind, string state)
     {
-        using var duel = new Duel(kind, Hall(11, "#      H    1      #"));
-        duel.Game.Await(() => duel.State == state, seconds: 20);
+        using var duel = WoundUp(kind, state);
 
         duel.Hero.Picture!.Transform.Position += new Vector3(0, 12, 0);
         duel.Game.RunFrames(2);
@@ -70,12 +77,10 @@ public sealed class AttackTests
     /// the attack coming at once and unannounced.
     /// </summary>
     [Theory]
-    [InlineData("Sniper", "Aim")]
-    [InlineData("Patroller", "Shoot")]
+    [MemberData(nameof(WindUps))]
     public void A_wind_up_begun_again_takes_its_whole_time(string kind, string state)
     {
-        using var duel = new Duel(kind, Hall(11, "#      H    1      #"));
-        duel.Game.Await(() => duel.State == state, seconds: 20);
+        using var duel = WoundUp(kind, state);
         var floor = duel.Hero.Transform.Position.Y;
         duel.Hero.Transform.Position += new Vector3(0, 4, 0);
         duel.Game.HoldStick(0, 1, seconds: 1.5f);
