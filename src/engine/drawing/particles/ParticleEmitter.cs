@@ -121,14 +121,7 @@ public sealed partial class ParticleEmitter : Drawable
     public void Clear(bool withChildren = true) => Apply(withChildren, static emitter => emitter.Count = 0);
 
     /// <summary>Adds particles now, whether or not it is playing.</summary>
-    public void Emit(int count)
-    {
-        var pose = EmissionPose();
-        for (var i = 0; i < count; i++)
-        {
-            Spawn(pose);
-        }
-    }
+    public void Emit(int count) => Emit(EmissionPose(), count);
 
     protected override void OnActivated()
     {
@@ -212,7 +205,7 @@ public sealed partial class ParticleEmitter : Drawable
         var pose = EmissionPose();
         if (EmissionEnabled)
         {
-            Emit(_burstDue ? Burst : 0);
+            Emit(pose, _burstDue ? Burst : 0);
             EmitAlongPath(pose, seconds);
         }
 
@@ -220,6 +213,14 @@ public sealed partial class ParticleEmitter : Drawable
         if (_burstDue)
         {
             (IsEmitting, _clock) = (Loop, Duration > 0 ? _clock % Duration : 0);
+        }
+    }
+
+    private void Emit(Matrix3x2 pose, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Spawn(pose);
         }
     }
 
