@@ -19,6 +19,12 @@ internal sealed class RayFan
     /// </summary>
     public Obstacle Cast(Vector2 middle, float halfSpan, Vector2 direction, float length, int leastRays, LayerSet mask)
     {
+        // A flyer looks for no one-way platforms, and with nothing to look for no ray need be cast.
+        if (mask == LayerSet.None)
+        {
+            return Obstacle.None;
+        }
+
         var reach = MathF.Max(0, halfSpan - Inset);
         var count = Math.Max(Math.Max(2, leastRays), Maths.CeilToInt(2 * reach / WidestGap) + 1);
         var across = new Vector2(MathF.Abs(direction.Y), MathF.Abs(direction.X)) * reach;
