@@ -53,7 +53,11 @@ public static class BenchVerb
     /// <summary>Each figure is that of the gun which makes it worst.</summary>
     private static void MeasureLogic(Figures figures)
     {
-        LogicCost.WarmUpCompiler(tenfold: false, Outfitting.WeaponIds[0]);
+        foreach (var gun in Outfitting.WeaponIds)
+        {
+            LogicCost.WarmUpCompiler(tenfold: false, gun);
+        }
+
         var costs = Outfitting.WeaponIds.Select(gun => Tell(gun, LogicCost.Measure(tenfold: false, gun, FightFrames))).ToList();
         figures["logicMsP99"] = costs.Max(cost => cost.MsP99);
         figures["realTimeFactor"] = 1000 / 60.0 / costs.Max(cost => cost.MsMean);

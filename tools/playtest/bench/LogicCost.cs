@@ -8,29 +8,37 @@ internal sealed record LogicCost(double MsMean, double MsP99, double BytesPerFra
 {
     private const int WarmUpFrames = 1800;
 
-    /// <summary>So long without a method compiled, the runtime's recompiling of the hot ones is over; its pauses are shorter.</summary>
-    private static readonly TimeSpan CompilerRest = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// The runtime recompiles hot code only after this long in which no method has run for the first time: a tenth of a second
+    /// on several cores, ten times that on one.
+    /// </summary>
+    private static readonly TimeSpan CompilerDelay = TimeSpan.FromSeconds(1);
 
     private static readonly TimeSpan LongestCompilerWarmUp = TimeSpan.FromMinutes(1);
 
     /// <summary>
-    /// Plays a fight of its own until the runtime stops compiling. It recompiles hot code for speed in waves over several seconds
-    /// after its first use, by the clock, while a fight without drawing runs tens of times faster than the game: the warm-up
-    /// frames of a fight take about a second, and the first fight measured in a process would pay for most of the compiling.
+    /// Plays a fight of its own until the runtime stops compiling. It recompiles hot code for speed in waves, by the clock, while
+    /// a fight without drawing runs tens of times faster than the game; and a heavy fight keeps running some method for the first
+    /// time for many seconds, each of which puts the recompiling off again. So the fight pauses after each bout of play, long
+    /// enough for the runtime to begin, until a bout and its pause compile nothing.
     /// </summary>
     public static void WarmUpCompiler(bool tenfold, string weapon)
     {
         using var fight = new HeavyFight(tenfold, weapon);
-        var (started, compiled) = (Stopwatch.GetTimestamp(), JitInfo.GetCompiledMethodCount());
-        var lastCompiled = started;
-        while (Stopwatch.GetElapsedTime(lastCompiled) < CompilerRest && Stopwatch.GetElapsedTime(started) < LongestCompilerWarmUp)
+        var started = Stopwatch.GetTimestamp();
+        long compiled;
+        do
         {
-            fight.RunFrame();
-            if (JitInfo.GetCompiledMethodCount() != compiled)
+            compiled = JitInfo.GetCompiledMethodCount();
+            var bout = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(bout) < CompilerDelay)
             {
-                (compiled, lastCompiled) = (JitInfo.GetCompiledMethodCount(), Stopwatch.GetTimestamp());
+                fight.RunFrame();
             }
+
+            Thread.Sleep(2 * CompilerDelay);
         }
+        while (JitInfo.GetCompiledMethodCount() != compiled && Stopwatch.GetElapsedTime(started) < LongestCompilerWarmUp);
     }
 
     public static LogicCost Measure(bool tenfold, string weapon, int frames)
