@@ -98,7 +98,7 @@ internal sealed class BodyMover(PhysicsWorld world, ContactBook book)
     private Vector2 WayOut(Collider own, Collider other, Vector2 moved)
     {
         world.Index.Refresh();
-        return other.Overlap(own.Outline.Moved(moved), 0, out var penetration, out _)
+        return other.Overlap(own.Outline.Moved(moved), 0, out var penetration)
             ? penetration.Normal * penetration.Depth
             : Vector2.Zero;
     }

@@ -100,7 +100,7 @@ internal sealed class PhysicsWorld
             // An earlier callback may have moved either of them or switched it off.
             Index.Refresh();
             if (collider.Serial == serial && other.Serial != 0 && CanMeet(collider, other)
-                && other.Overlap(collider.Outline, ContactMargin, out var penetration, out _))
+                && other.Overlap(collider.Outline, ContactMargin, out var penetration))
             {
                 _book.Report(collider, other, penetration.Normal);
             }

@@ -68,6 +68,12 @@ internal sealed class ColliderIndex
     /// <summary>Brings every collider's outline and layer up to date.</summary>
     public void Refresh()
     {
+        // Queries and the physics step ask far more often than anything moves between them.
+        if (_stale.Count == 0)
+        {
+            return;
+        }
+
         foreach (var collider in _stale)
         {
             collider.IsStale = false;

@@ -102,12 +102,10 @@ public abstract class Collider : Behaviour, ITransformWatcher
         Sweeps.Cast(shape, direction, distance, Outline, out impact);
 
     /// <summary>Whether a shape is inside this collider or within a margin of it, and its way out.</summary>
-    internal virtual bool Overlap(in Outline shape, float margin, out Penetration penetration, out Vector2 point)
+    internal virtual bool Overlap(in Outline shape, float margin, out Penetration penetration)
     {
         penetration = Overlaps.Measure(shape, Outline);
-        var overlaps = penetration.Depth >= -margin;
-        point = overlaps ? Overlaps.MeetingPoint(shape, Outline, penetration.Normal) : default;
-        return overlaps;
+        return penetration.Depth >= -margin;
     }
 
     protected override void OnActivated()

@@ -42,7 +42,11 @@ public sealed class TileShape : Collider
         return impact.Distance < float.MaxValue;
     }
 
-    internal override bool Overlap(in Outline shape, float margin, out Penetration penetration, out Vector2 point)
+    internal override bool Overlap(in Outline shape, float margin, out Penetration penetration) =>
+        Overlap(shape, margin, out penetration, out _);
+
+    /// <summary>Also where the shape meets the cell that gives the way out, which a cast that starts inside reports.</summary>
+    private bool Overlap(in Outline shape, float margin, out Penetration penetration, out Vector2 point)
     {
         (penetration, point) = (default, default);
         var bestRank = float.MinValue;
