@@ -52,9 +52,10 @@ public sealed class Animator : Behaviour
         }
     }
 
-    internal void Advance()
+    /// <param name="delta">The frame's game time, and <paramref name="unscaledDelta"/> its unscaled time.</param>
+    internal void Advance(float delta, float unscaledDelta)
     {
-        var seconds = (RealTime ? Time.UnscaledDelta : Time.Delta) * Speed;
+        var seconds = (RealTime ? unscaledDelta : delta) * Speed;
         var playheads = Playheads;
         if (playheads[0].State is null && States.First is not null)
         {

@@ -7,9 +7,11 @@ internal sealed class Animators
 
     public void Advance()
     {
+        // The clocks are set as the frame begins, so they are read once.
+        var (delta, unscaledDelta) = (Time.Delta, Time.UnscaledDelta);
         foreach (var animator in Live)
         {
-            animator.Advance();
+            animator.Advance(delta, unscaledDelta);
         }
     }
 }

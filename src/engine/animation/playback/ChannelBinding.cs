@@ -6,15 +6,19 @@ internal readonly struct ChannelBinding
     /// <summary>The sprite channel's value for the sprite that the object had at rest.</summary>
     private const int RestSprite = -1;
 
-    private readonly Channel _channel;
+    // Only what a write reads, so that a pose's bindings take few cache lines.
+    private readonly AnimatedProperty _property;
 
     /// <summary>A transform, a drawable, a widget group or a material, whichever holds the property.</summary>
     private readonly object _target;
 
+    private readonly string _parameter;
+
     private readonly Sprite? _restSprite;
 
     private ChannelBinding(Channel channel, object target) =>
-        (_channel, _target, _restSprite) = (channel, target, (target as SpriteView)?.Sprite ?? (target as Picture)?.Sprite);
+        (_property, _target, _parameter, _restSprite) =
+            (channel.Property, target, channel.Parameter, (target as SpriteView)?.Sprite ?? (target as Picture)?.Sprite);
 
     private Color Tint
     {
@@ -47,7 +51,7 @@ internal readonly struct ChannelBinding
             ? new ChannelBinding(channel, target)
             : null;
 
-    public float Read() => _channel.Property switch
+    public float Read() => _property switch
     {
         AnimatedProperty.X => Part.LocalPosition.X,
         AnimatedProperty.Y => Part.LocalPosition.Y,
@@ -56,7 +60,7 @@ internal readonly struct ChannelBinding
         AnimatedProperty.ScaleY => Part.LocalScale.Y,
         AnimatedProperty.Active => Part.SceneObject.IsActiveSelf ? 1 : 0,
         AnimatedProperty.Sprite => RestSprite,
-        AnimatedProperty.Material => ((Material)_target).GetFloat(_channel.Parameter),
+        AnimatedProperty.Material => ((Material)_target).GetFloat(_parameter),
         AnimatedProperty.Red => Tint.R,
         AnimatedProperty.Green => Tint.G,
         AnimatedProperty.Blue => Tint.B,
@@ -66,7 +70,7 @@ internal readonly struct ChannelBinding
     /// <param name="value">For the sprite channel, an index into <paramref name="sprites"/>.</param>
     public void Write(float value, IReadOnlyList<Sprite> sprites)
     {
-        switch (_channel.Property)
+        switch (_property)
         {
             case AnimatedProperty.X: Part.LocalPosition = Part.LocalPosition with { X = value }; break;
             case AnimatedProperty.Y: Part.LocalPosition = Part.LocalPosition with { Y = value }; break;
@@ -75,7 +79,7 @@ internal readonly struct ChannelBinding
             case AnimatedProperty.ScaleY: Part.LocalScale = Part.LocalScale with { Y = value }; break;
             case AnimatedProperty.Active: Part.SceneObject.SetActive(value != 0); break;
             case AnimatedProperty.Sprite: Show(value == RestSprite ? _restSprite : sprites[(int)value]); break;
-            case AnimatedProperty.Material: ((Material)_target).SetFloat(_channel.Parameter, value); break;
+            case AnimatedProperty.Material: ((Material)_target).SetFloat(_parameter, value); break;
             case AnimatedProperty.Red: Tint = Tint with { R = value }; break;
             case AnimatedProperty.Green: Tint = Tint with { G = value }; break;
             case AnimatedProperty.Blue: Tint = Tint with { B = value }; break;
