@@ -22,6 +22,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     private const int PicturesToKeepUnseenScenery = 120;
 
     private readonly Dictionary<Atlas, Texture2D[]> _textures = [];
+    private readonly Dictionary<AtlasPage, OpaqueCells> _opaqueCells = [];
     private readonly Dictionary<Atlas, int> _lastDrawn = [];
     private readonly List<Atlas> _unseen = [];
     private uint[] _rows = [];
@@ -29,6 +30,9 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     private int _pictures;
 
     public Texture2D this[AtlasPage page] => _textures[page.Atlas][page.Index];
+
+    /// <summary>Where a page that has no smaller copies is opaque; null for other pages.</summary>
+    public OpaqueCells? OpaqueCellsOf(AtlasPage page) => _opaqueCells.GetValueOrDefault(page);
 
     /// <summary>Loads what a picture of that height needs, in place of the scenery that it no longer shows.</summary>
     public void Prepare(QuadBuffer picture, int height)
@@ -108,6 +112,10 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
         {
             Array.ForEach(_textures[atlas], texture => texture.Dispose());
             _textures.Remove(atlas);
+            foreach (var page in atlas.Pages)
+            {
+                _opaqueCells.Remove(page);
+            }
         }
     }
 
@@ -122,11 +130,13 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
         // Choosing between copies is a large part of a pixel's cost in software, and backdrops are most of the pixels.
         var halvings = page.Atlas.IsBackdrop ? 0 : Halvings;
         var texture = new Texture2D(device, page.Width >> skippedLevels, page.Height >> skippedLevels, halvings > 0, SurfaceFormat.Color);
+        var cells = halvings == 0 && skippedLevels == 0 ? new OpaqueCells(page.Width, page.Height) : null;
         using var pixels = page.Open();
         for (var top = 0; top < page.Height; top += RowsAtATime)
         {
             var strip = new Xna.Rectangle(0, top, page.Width, Math.Min(RowsAtATime, page.Height - top));
             pixels.ReadExactly(MemoryMarshal.AsBytes(_rows.AsSpan(0, strip.Width * strip.Height)));
+            cells?.Read(_rows.AsSpan(0, strip.Width * strip.Height), top);
             for (var level = -skippedLevels; level <= halvings && strip is { Width: > 0, Height: > 0 }; level++)
             {
                 if (level >= 0)
@@ -137,6 +147,11 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
                 HalveInPlace(_rows, strip.Width, strip.Height);
                 strip = new Xna.Rectangle(0, strip.Y / 2, strip.Width / 2, strip.Height / 2);
             }
+        }
+
+        if (cells is not null)
+        {
+            _opaqueCells[page] = cells;
         }
 
         return texture;

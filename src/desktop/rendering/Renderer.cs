@@ -4,8 +4,9 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Velloran.Desktop;
 
 /// <summary>
-/// Draws the engine's stage on the current render target: one upload of vertices, then one draw call for each batch. A wash is
-/// fog: each vertex's share is its depth, and the fog's factor grows with depth from nothing to all.
+/// Draws the engine's stage on the current render target: one upload of vertices, then one draw call for each batch, or two where
+/// a batch's first quads are opaque. A wash is fog: each vertex's share is its depth, and the fog's factor grows with depth from
+/// nothing to all.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -163,10 +164,32 @@ public sealed class Renderer : IDisposable
         effect.Texture = _textures[batch.State.Page];
         effect.CurrentTechnique.Passes[0].Apply();
         _device.ScissorRectangle = frame.ToWindow(batch.State.Clip);
-        for (var done = 0; done < batch.QuadCount; done += QuadsPerCall)
+
+        // Blending what no pixel shows through of changes nothing, and a software rasteriser draws it much faster without. The
+        // far backdrop, which comes first, is such a quad.
+        var (first, end) = (batch.FirstQuad, batch.FirstQuad + batch.QuadCount);
+        if (_textures.OpaqueCellsOf(batch.State.Page) is { } cells)
         {
-            var count = Math.Min(batch.QuadCount - done, QuadsPerCall);
-            _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 4 * (batch.FirstQuad + done), 0, 2 * count);
+            var pixel = DrawList.ScreenSize.Y / frame.Height;
+            while (first < end && cells.Hide(List.Output.Vertices.AsSpan(4 * first, 4), batch.State.Clip, pixel))
+            {
+                first++;
+            }
+
+            _device.BlendState = BlendState.Opaque;
+            DrawQuads(batch.FirstQuad, first - batch.FirstQuad);
+            _device.BlendState = BlendState.AlphaBlend;
+        }
+
+        DrawQuads(first, end - first);
+    }
+
+    private void DrawQuads(int first, int count)
+    {
+        for (var done = 0; done < count; done += QuadsPerCall)
+        {
+            var part = Math.Min(count - done, QuadsPerCall);
+            _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 4 * (first + done), 0, 2 * part);
         }
     }
 
