@@ -1,8 +1,8 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>
-/// Set on a level, keeps the points that its wanderers fly to below a height, such as below the rows that the top bar covers
-/// while the hero fights on the floor. In a level without one they wander anywhere in its bounds.
+/// Set on a level, keeps the points that its wanderers fly to, and the walls that its crawlers climb, below a height, such as
+/// below the rows that the top bar covers while the hero fights on the floor. In a level without one they roam all its bounds.
 /// </summary>
 public sealed class WanderArea : Behaviour
 {
