@@ -6,10 +6,10 @@ namespace Velloran.Game.Enemies;
 /// </summary>
 public sealed class WanderArea : Behaviour
 {
-    /// <summary>The highest that a wanderer's point may lie, in the level's units.</summary>
+    /// <summary>The highest that a wanderer's point may lie or a crawler climb, in the level's units.</summary>
     public float Top;
 
-    /// <summary>The part of a level's bounds that its wanderers fly in.</summary>
+    /// <summary>The part of a level's bounds that its wanderers and crawlers roam.</summary>
     public static Bounds Of(SceneObject level, Bounds bounds) =>
         level.Get<WanderArea>() is { } area
             ? Bounds.FromMinMax(bounds.Min, bounds.Max with { Y = Math.Min(area.Top, bounds.Max.Y) })
