@@ -38,24 +38,33 @@ public sealed class PictureWatchTests
         Assert.Equal((hits, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
     }
 
-    /// <summary>
-    /// A beam is drawn from its source to the hero, so it is seen if any of that line is in the picture, wherever the boss is;
-    /// but a hero whom the picture has lost is hurt unseen by a beam from beyond it.
-    /// </summary>
+    /// <summary>A beam is judged by where it starts, wherever the boss and the hero are.</summary>
     [Theory]
-    [InlineData("below the picture", "above the picture", "the middle", 0)]
-    [InlineData("the middle", "below the picture", "far below the picture", 1)]
-    public void A_beam_counts_against_the_picture_when_none_of_it_was_in_the_picture(
-        string boss, string source, string hero, int hitsFromOffscreen)
+    [InlineData("below the picture", "the middle", 0)]
+    [InlineData("the middle", "below the picture", 1)]
+    public void A_beam_counts_against_the_picture_when_it_starts_outside_it(string boss, string source, int hitsFromOffscreen)
     {
         using var game = new StagedWorld("Placed").Play();
         var (watch, tally, enemy) = Watching(game);
 
         PutAt(enemy, ScreenPoint(boss));
-        game.Hero!.Transform.Position = WorldPoint(ScreenPoint(hero)).ToVector3();
         watch.JudgeHit(null, new DamageInfo(1, false, DamageType.Hit) { From = WorldPoint(ScreenPoint(source)) }, tally);
 
         Assert.Equal((1, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
+    }
+
+    [Fact]
+    public void A_falling_stalactite_is_the_room_s_and_no_attack_even_in_the_picture()
+    {
+        using var game = new StagedWorld("Placed").Play();
+        var (watch, tally, _) = Watching(game);
+        var stalactite = Assets.Load<SceneObject>("Rooms/Hazards/FallingStalactite")!.Instantiate();
+        stalactite.Transform.Position = game.Hero!.Transform.Position;
+
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+        watch.JudgeHit(stalactite.Require<DamageOnTouch>(), new DamageInfo(1, false, DamageType.Projectile), tally);
+
+        Assert.Equal(0, tally.Hits);
     }
 
     /// <summary>Keeps one enemy to move, and sends the others far outside the picture, where they count for nothing.</summary>
