@@ -38,16 +38,21 @@ public sealed class PictureWatchTests
         Assert.Equal((hits, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
     }
 
-    /// <summary>A beam is judged by where it starts, wherever the boss and the hero are.</summary>
+    /// <summary>
+    /// A beam is drawn from its source to the hero, so it is seen if any of that line is in the picture, wherever the boss is;
+    /// but a hero whom the picture has lost is hurt unseen by a beam from beyond it.
+    /// </summary>
     [Theory]
-    [InlineData("below the picture", "the middle", 0)]
-    [InlineData("the middle", "below the picture", 1)]
-    public void A_beam_counts_against_the_picture_when_it_starts_outside_it(string boss, string source, int hitsFromOffscreen)
+    [InlineData("below the picture", "above the picture", "the middle", 0)]
+    [InlineData("the middle", "below the picture", "far below the picture", 1)]
+    public void A_beam_counts_against_the_picture_when_none_of_it_was_in_the_picture(
+        string boss, string source, string hero, int hitsFromOffscreen)
     {
         using var game = new StagedWorld("Placed").Play();
         var (watch, tally, enemy) = Watching(game);
 
         PutAt(enemy, ScreenPoint(boss));
+        game.Hero!.Transform.Position = WorldPoint(ScreenPoint(hero)).ToVector3();
         watch.JudgeHit(null, new DamageInfo(1, false, DamageType.Hit) { From = WorldPoint(ScreenPoint(source)) }, tally);
 
         Assert.Equal((1, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));

@@ -54,9 +54,9 @@ public sealed class PictureWatch
 
     /// <summary>
     /// Judges a hit by where its attacker was when it attacked: a shot's or a bomb's when it was launched. A hit that nothing
-    /// touching the hero dealt but that says where it came from, such as a beam, attacked from within if that place was in the
-    /// picture; one that says nothing is judged by the nearest enemy. The room's hazards, whether they touch the hero or not,
-    /// are no attack.
+    /// touching the hero dealt but that says where it came from, such as a beam, attacked from within if any of the line from
+    /// there to the hero lay in the picture, since it is drawn so; one that says nothing is judged by the nearest enemy. The
+    /// room's hazards, whether they touch the hero or not, are no attack.
     /// </summary>
     public void JudgeHit(DamageOnTouch? culprit, DamageInfo damage, PictureTally tally)
     {
@@ -67,7 +67,9 @@ public sealed class PictureWatch
 
         if (culprit is null && damage.From is { } source)
         {
-            tally.AddHit(IsInPicture(ScreenPoint(source)) ? null : "Beam");
+            var hero = Scene.FindAll<Player>().FirstOrDefault();
+            var isSeen = hero is null || CrossesPicture(ScreenPoint(source), ScreenPoint(CenterOf(hero.SceneObject)));
+            tally.AddHit(isSeen ? null : "Beam");
             return;
         }
 
@@ -199,6 +201,26 @@ public sealed class PictureWatch
     private Vector2 ScreenPoint(Vector2 world) => _camera!.WorldToScreen(world.ToVector3());
 
     private static bool IsInPicture(Vector2 point) => new Rect(Vector2.Zero, Display.Size).Contains(point);
+
+    /// <summary>Whether any of the line between two points of the screen lies in the picture: what is left once each side has cut it.</summary>
+    private static bool CrossesPicture(Vector2 from, Vector2 to)
+    {
+        var (enter, leave) = (0f, 1f);
+        foreach (var (start, step, side) in new[] { (from.X, to.X - from.X, Display.Size.X), (from.Y, to.Y - from.Y, Display.Size.Y) })
+        {
+            if (step != 0)
+            {
+                var (a, b) = (-start / step, (side - start) / step);
+                (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
+            }
+            else if (start < 0 || start > side)
+            {
+                return false;
+            }
+        }
+
+        return enter <= leave;
+    }
 
     private string? WidgetOver(Vector2 point) =>
         _topBar.Find(widget => widget.Box.Contains(point)) is { Name: { } name } ? $"the top bar's {name}"
