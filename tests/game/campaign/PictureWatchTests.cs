@@ -58,6 +58,20 @@ public sealed class PictureWatchTests
         Assert.Equal((1, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
     }
 
+    [Fact]
+    public void A_falling_stalactite_is_the_room_s_and_no_attack_even_in_the_picture()
+    {
+        using var game = new StagedWorld("Placed").Play();
+        var (watch, tally, _) = Watching(game);
+        var stalactite = Assets.Load<SceneObject>("Rooms/Hazards/FallingStalactite")!.Instantiate();
+        stalactite.Transform.Position = game.Hero!.Transform.Position;
+
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+        watch.JudgeHit(stalactite.Require<DamageOnTouch>(), new DamageInfo(1, false, DamageType.Projectile), tally);
+
+        Assert.Equal(0, tally.Hits);
+    }
+
     /// <summary>Keeps one enemy to move, and sends the others far outside the picture, where they count for nothing.</summary>
     private static (PictureWatch Watch, PictureTally Tally, IEnemy Enemy) Stage(GameSession game)
     {

@@ -44,9 +44,11 @@ public sealed class LintRuleTests
     [InlineData(typeof(EnemiesAttackInView), "Enemies/Patroller.yaml", "DetectionRadius: 5.5 }", "DetectionRadius: 5.5, DetectInterval: 0.2 }", "must look at every step")]
     [InlineData(typeof(EnemiesAttackInView), "Enemies/Base.yaml", "ReachSize: [18, 12.4]", "ReachSize: [18, 16]", "Enemies/Gekkon: the reach")]
     [InlineData(typeof(EnemiesAttackInView), "Scenes/CoreScene.yaml", "position: [0, 3.8]", "position: [0, 6]", "keep the hero between -13.8 and 1.8")]
-    [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Shiverglass08A.yaml", "#####.........n..O.#", "#####..n.........O.#", "Sniper8 at column 8, y 2.2 is under the top bar's Experience while the hero stands on the floor")]
+    [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Shiverglass08A.yaml", "#####.........n..O.#", "#####..n.........O.#", "Sniper10 at column 8, y 2.2 is under the top bar's Experience while the hero stands on the floor")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Observatory07B.yaml", "O.##", "O..#", "a teleporter may land at column 17, y 2.6, which is under the top bar's Coins")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Observatory07B.yaml", "#..................#\n    #...............O.##", "#...w..............#\n    #...............O.##", "at column 5, y 2.9 starts in the picture's top 5 rows while the hero stands on the floor")]
+    [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Cinder03A.yaml", "components: { WanderArea: { Top: 2.0 } }\n", "", "AoeBomber and its like may roam up to y 10.1, under the top bar")]
+    [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Cinder03A.yaml", "Top: 2.0", "Top: 2.5", "may roam up to y 2.5, under the top bar while the hero stands on the floor; keep the room's WanderArea below y 2.1")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Screens/CoreScreen.yaml", "position: [-116, -72]", "position: [-240, -72]", "the portal is under the top bar's Coins")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Mosslight09B.yaml", "#.............3....#", "#........3.........#", "FlyingMob at column 10, y 1.5 is under the top bar's WavePanel while the hero stands on the floor")]
     public void A_broken_battle_is_found(Type rule, string file, string text, string change, string complaint) =>

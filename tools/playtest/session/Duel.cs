@@ -36,10 +36,11 @@ public sealed class Duel : IDisposable
     /// <param name="map">Another room for an ordinary kind, which starts at the digit 1.</param>
     /// <param name="seed">For the game's dice.</param>
     /// <param name="speakers">What plays the sounds; by default nothing does.</param>
-    public Duel(string kind, string map = SmallRoom, long seed = 1, ISpeakers? speakers = null)
+    /// <param name="components">What an ordinary kind's room adds to its level, as in a level file.</param>
+    public Duel(string kind, string map = SmallRoom, long seed = 1, ISpeakers? speakers = null, string components = "{}")
     {
         var chosen = Roster.Current.Kind(kind);
-        var options = new SessionOptions { Seed = seed, Speakers = speakers, BeforeLaunch = () => Define(chosen, map) };
+        var options = new SessionOptions { Seed = seed, Speakers = speakers, BeforeLaunch = () => Define(chosen, map, components) };
         Game = GameSession.InLobby(options: options);
         try
         {
@@ -89,10 +90,11 @@ public sealed class Duel : IDisposable
 
     public void Dispose() => Game.Dispose();
 
-    private static void Define(EnemyKind kind, string map)
+    private static void Define(EnemyKind kind, string map, string components)
     {
         Assets.Define("Levels/Duel.yaml", kind.IsBoss ? $"extends: Levels/{kind.Room}" : $$"""
             extends: {{kind.World}}
+            components: {{components}}
             room:
               legend: { E: { Enemy: {{kind.Template}} } }
               map: {{JsonSerializer.Serialize((kind.IsSpawner ? map : map.Replace('1', 'E')).ReplaceLineEndings("\n"))}}

@@ -30,6 +30,16 @@ public sealed class DampCamera2D : Behaviour, IDisposable
         return gap.Y <= _camera.Size && gap.X <= _camera.Size * _camera.Aspect;
     }
 
+    /// <summary>The picture's left and right edges, which hold for a level, since the view fits the level's width.</summary>
+    public (float Left, float Right) Sides
+    {
+        get
+        {
+            var (middle, half) = (_camera.Transform.Position.X, _camera.Size * _camera.Aspect);
+            return (middle - half, middle + half);
+        }
+    }
+
     public void LevelEntry(LevelEnvironment environment)
     {
         _camera.Size = environment.LevelBounds.Size.X / _camera.Aspect * 0.5f;

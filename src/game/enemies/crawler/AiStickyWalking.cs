@@ -1,7 +1,8 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>
-/// Steers a crawler over every face of the level: up walls, round edges, back from hazards, and across gaps on request.
+/// Steers a crawler over every face of the level below its ceiling: up walls, round edges, back from hazards, and across gaps
+/// on request.
 /// Its directions come from the controller's cached bounds, so after a turn they are stale until the rays are refreshed.
 /// </summary>
 [Needs(typeof(CharacterSticknessMovement))]
@@ -30,6 +31,9 @@ public sealed class AiStickyWalking : Behaviour
 
     public BnProgressBar? ProgressBar { get; set; }
 
+    /// <summary>The height that the crawler climbs and leaps no higher than: the top of its room's <see cref="WanderArea"/>.</summary>
+    public float Ceiling { get; set; } = float.PositiveInfinity;
+
     public Vector2 UpDirection => (_controller.BoundsTop - _controller.BoundsCenter).Normalized;
 
     public Vector2 RightDirection => (_controller.BoundsRight - _controller.BoundsCenter).Normalized;
@@ -44,7 +48,7 @@ public sealed class AiStickyWalking : Behaviour
     public void Jump(float waitBeforeJump, Action? onCompleted)
     {
         RoundCast();
-        _roundCastResult.RemoveAll(hit => !hit.IsHit || hit.Collider.SceneObject.Tag == DamageTileTag);
+        _roundCastResult.RemoveAll(hit => !hit.IsHit || hit.Collider.SceneObject.Tag == DamageTileTag || hit.Point.Y > Ceiling);
         if (_roundCastResult.Count == 0)
         {
             onCompleted?.Invoke();
@@ -85,6 +89,12 @@ public sealed class AiStickyWalking : Behaviour
         if (CastForward() is { IsHit: true } wall)
         {
             MeetWall(wall);
+        }
+
+        // Where the room's wanderers fly no higher, a crawler climbing a wall turns back down it.
+        if (Center.Y > Ceiling && Forward.Y > 0.5f)
+        {
+            _movement.Inverse();
         }
 
         _controller.SetRaysParameters();

@@ -28,7 +28,11 @@ public sealed class Gekkon : Enemy<GekkonConfig>
         base.Initialize(player, levelEnvironment, model, templatePoolManager);
         _externalBar?.DestroyCanvas();
         _progressBar = _externalBar = new ExternalHpBarInitializer(this, _hpBarCanvasContainer).Initialize();
-        Get<AiStickyWalking>()?.ProgressBar = _externalBar;
+        if (Get<AiStickyWalking>() is { } walking)
+        {
+            walking.ProgressBar = _externalBar;
+            walking.Ceiling = WanderArea.Of(levelEnvironment.Root, levelEnvironment.LevelBounds).Max.Y;
+        }
     }
 
     protected override void InitializeAbilities()

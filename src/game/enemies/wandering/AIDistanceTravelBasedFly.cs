@@ -16,8 +16,8 @@ public sealed class DistanceTravelConfig
 }
 
 /// <summary>
-/// Flies diagonally towards random points of the level, one step per point, and reports each step and each full cycle.
-/// Its initialisation makes the hero the brain's target, also when no state lists it.
+/// Flies diagonally towards random points of the level's <see cref="WanderArea"/>, one step per point, and reports each step and
+/// each full cycle. Its initialisation makes the hero the brain's target, also when no state lists it.
 /// </summary>
 public sealed class AIDistanceTravelBasedFly : AiAction
 {
@@ -114,5 +114,9 @@ public sealed class AIDistanceTravelBasedFly : AiAction
         ChoosePoint();
     }
 
-    private void ChoosePoint() => _targetPosition = EnvironmentContainer!.LevelEnvironment.LevelBounds.RandomPoint();
+    private void ChoosePoint()
+    {
+        var level = EnvironmentContainer!.LevelEnvironment;
+        _targetPosition = WanderArea.Of(level.Root, level.LevelBounds).RandomPoint();
+    }
 }

@@ -8,8 +8,8 @@ public sealed class PictureWatch
 {
     private readonly int _heroLayer = Layers.IndexOf("Player");
     private readonly List<(string Name, Rect Box)> _topBar = [];
-    private Dictionary<Component, (bool WasInPicture, string Attacker)> _launches = [];
-    private Dictionary<Component, (bool WasInPicture, string Attacker)> _stillFlying = [];
+    private Dictionary<Component, (bool IsAttack, bool WasInPicture, string Attacker)> _launches = [];
+    private Dictionary<Component, (bool IsAttack, bool WasInPicture, string Attacker)> _stillFlying = [];
     private Camera? _camera;
     private Rect? _restingStick;
     private double _lastGlance = double.NaN;
@@ -55,8 +55,8 @@ public sealed class PictureWatch
     /// <summary>
     /// Judges a hit by where its attacker was when it attacked: a shot's or a bomb's when it was launched. A hit that nothing
     /// touching the hero dealt but that says where it came from, such as a beam, attacked from within if any of the line from
-    /// there to the hero lay in the picture, since it is drawn so; one that says nothing is judged by the nearest enemy, and one
-    /// from the room's hazards is no attack.
+    /// there to the hero lay in the picture, since it is drawn so; one that says nothing is judged by the nearest enemy. The
+    /// room's hazards, whether they touch the hero or not, are no attack.
     /// </summary>
     public void JudgeHit(DamageOnTouch? culprit, DamageInfo damage, PictureTally tally)
     {
@@ -76,12 +76,19 @@ public sealed class PictureWatch
         var launch = LaunchOf(culprit);
         if (launch is not null && _launches.TryGetValue(launch, out var seen))
         {
-            tally.AddHit(seen.WasInPicture ? null : seen.Attacker);
+            if (seen.IsAttack)
+            {
+                tally.AddHit(seen.WasInPicture ? null : seen.Attacker);
+            }
+
             return;
         }
 
         var attacker = culprit is not null ? AttackerOf(launch, culprit) : NearestEnemy();
-        tally.AddHit(attacker is not null && !IsInPicture(ScreenPoint(CenterOf(attacker))) ? KindOf(attacker, launch) : null);
+        if (culprit is null || IsEnemy(attacker))
+        {
+            tally.AddHit(attacker is not null && !IsInPicture(ScreenPoint(CenterOf(attacker))) ? KindOf(attacker, launch) : null);
+        }
     }
 
     private SceneObject? NearestEnemy()
@@ -135,11 +142,14 @@ public sealed class PictureWatch
         (_launches, _stillFlying) = (_stillFlying, _launches);
     }
 
-    private (bool WasInPicture, string Attacker) Launch(Component launch, Damage damage)
+    private (bool IsAttack, bool WasInPicture, string Attacker) Launch(Component launch, Damage damage)
     {
         var attacker = AttackerOf(launch, damage);
-        return (_camera is not null && IsInPicture(ScreenPoint(CenterOf(attacker))), KindOf(attacker, launch));
+        return (IsEnemy(attacker), _camera is not null && IsInPicture(ScreenPoint(CenterOf(attacker))), KindOf(attacker, launch));
     }
+
+    /// <summary>Whether a thing is an enemy or part of one; what else hurts, such as a stalactite, is the room's.</summary>
+    private static bool IsEnemy(SceneObject? thing) => thing?.GetInParents<IEnemy>() is not null;
 
     /// <summary>
     /// From the bottom of the lowest row of the map that has an open cell to the top of the highest: rows of rock all across, the

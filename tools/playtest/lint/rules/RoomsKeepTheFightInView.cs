@@ -3,8 +3,8 @@ namespace Velloran.Playtest;
 /// <summary>
 /// Nothing that matters stands in the rows under a room's ceiling that the top bar covers when the picture reaches it, nor starts
 /// or lands under one of the bar's widgets while the hero stands on the room's floor, where he spends much of a fight; no
-/// wanderer starts near the top of that picture; and no jump pad throws the hero against rock, which would drop him back on
-/// the pad for ever.
+/// wanderer starts near the top of that picture or flies, nor any crawler climbs, under the bar; and no jump pad throws the
+/// hero against rock, which would drop him back on the pad for ever.
 /// </summary>
 public sealed class RoomsKeepTheFightInView : LintRule
 {
@@ -77,6 +77,16 @@ public sealed class RoomsKeepTheFightInView : LintRule
         foreach (var enemy in room.Cast.Where(enemy => Wanders(enemy) && enemy.Box.Center.Y > top - (TopRows * RoomScale.Cell)))
         {
             yield return $"{enemy} starts in the picture's top {TopRows} rows while the hero stands on the floor, and wanders from there under the top bar";
+        }
+
+        // Over a fight a wanderer settles round the middle of where it flies, and a crawler climbs every wall, so neither may
+        // reach under the bar.
+        var bottom = top - ((bar.Max(widget => widget.Box.Max.Y) + (cell / 2)) / Display.Height * 2 * halfView);
+        var highest = WanderArea.Of(level, room.Level.LevelBounds).Max.Y;
+        if (room.Cast.FirstOrDefault(enemy => Wanders(enemy) || enemy.Template.Get<AiStickyWalking>() is not null) is { } roamer
+            && highest > bottom)
+        {
+            yield return $"{roamer.Template.Name} and its like may roam up to y {highest:0.0}, under the top bar while the hero stands on the floor; keep the room's {nameof(WanderArea)} below y {bottom:0.0}";
         }
     }
 
