@@ -7,7 +7,7 @@ namespace Velloran.Game.Battle;
 public sealed class HudVeil : Behaviour
 {
     /// <summary>Alpha a second: the widget neither blinks nor lags behind an enemy that flies past.</summary>
-    private const float FadeSpeed = 5f;
+    public const float FadeSpeed = 5f;
 
     private static readonly List<Collider> Found = [];
 
@@ -21,6 +21,12 @@ public sealed class HudVeil : Behaviour
 
     private LayerSet _behind;
     private int _portals;
+
+    /// <summary>The widget's alpha while something that matters is behind it.</summary>
+    public float SeeThroughAlpha => _seeThroughAlpha;
+
+    /// <summary>The stick that this veil fades while it rests, if it veils one.</summary>
+    public JoystickController? Stick => _stick;
 
     /// <summary>Whether something that matters is behind the widget now.</summary>
     public bool IsCovering { get; private set; }
