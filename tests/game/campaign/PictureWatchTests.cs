@@ -72,6 +72,36 @@ public sealed class PictureWatchTests
         Assert.Equal(0, tally.Hits);
     }
 
+    /// <summary>
+    /// A player on the keys sees the stick at rest all the time, also while the bot holds it elsewhere; it fades out as the HUD
+    /// lets it, and once it has, it hides nothing.
+    /// </summary>
+    [Fact]
+    public void An_enemy_where_the_stick_rests_is_hidden_while_the_stick_fades_out_there_whether_it_is_held_or_not()
+    {
+        using var game = new StagedWorld("Placed").Play();
+        var (watch, tally, enemy) = Stage(game);
+        var rest = ScreenPoint("Ring");
+        var hidden = new List<int>();
+        void Glance(int frames)
+        {
+            game.RunFrames(frames);
+            PutAt(enemy, rest);
+            watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+            hidden.Add(tally.Hidden);
+        }
+
+        Glance(1);
+        game.HoldStick(new Vector2(1, 0));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Glance(1);
+        }
+
+        Assert.Equal([1, 2], hidden[..2]);
+        Assert.Equal(hidden[^10], hidden[^1]);
+    }
+
     /// <summary>Keeps one enemy to move, and sends the others far outside the picture, where they count for nothing.</summary>
     private static (PictureWatch Watch, PictureTally Tally, IEnemy Enemy) Stage(GameSession game)
     {

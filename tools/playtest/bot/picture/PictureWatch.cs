@@ -12,6 +12,8 @@ public sealed class PictureWatch
     private Dictionary<Component, (bool IsAttack, bool WasInPicture, string Attacker)> _stillFlying = [];
     private Camera? _camera;
     private Rect? _restingStick;
+    private float _stickSeeThrough = 1;
+    private float _stickAlpha = 1;
     private double _lastGlance = double.NaN;
     private bool _roomHasFought;
     private (float Floor, float Ceiling) _room;
@@ -47,8 +49,9 @@ public sealed class PictureWatch
             things = things.Append(("portal", portal.Get<SpriteView>()?.Bounds.Center.XY ?? portal.Transform.Position.XY));
         }
 
-        tally.AddGlance(ShareBeyond(), things.Select(thing => (thing.Name, Point: ScreenPoint(thing.Place)))
-            .Where(thing => IsInPicture(thing.Point)).Select(thing => WidgetOver(thing.Point) is { } widget ? $"{thing.Name} under {widget}" : null)
+        var seen = things.Select(thing => (thing.Name, Point: ScreenPoint(thing.Place))).Where(thing => IsInPicture(thing.Point)).ToList();
+        FadeRestingStick(seen.Exists(thing => _restingStick?.Contains(thing.Point) == true), double.IsNaN(last) ? 0 : (float)Math.Clamp(now - last, 0, 0.1));
+        tally.AddGlance(ShareBeyond(), seen.Select(thing => WidgetOver(thing.Point) is { } widget ? $"{thing.Name} under {widget}" : null)
             .FirstOrDefault(hidden => hidden is not null));
     }
 
@@ -186,11 +189,22 @@ public sealed class PictureWatch
             }
         }
 
-        // A held stick stands under the pointer, and leaves its resting place empty.
-        _restingStick = scene.OfType<JoystickController>().FirstOrDefault() is { Pressed: false, IsLive: true } stick
-            ? ScreenRectOf(stick.JoystickRect)
-            : null;
+        // A player on the keys sees the stick at rest all the time, so its resting place counts also while the bot holds the
+        // stick under the pointer: it is where the stick was last seen at rest.
+        if (scene.OfType<JoystickController>().FirstOrDefault() is not { IsLive: true } stick)
+        {
+            _restingStick = null;
+        }
+        else if (!stick.Pressed)
+        {
+            _restingStick = ScreenRectOf(stick.JoystickRect);
+            _stickSeeThrough = scene.OfType<HudVeil>().FirstOrDefault(veil => veil.Stick == stick)?.SeeThroughAlpha ?? 1;
+        }
     }
+
+    /// <summary>Fades the resting stick as the HUD's veil would while something is under it; one that has faded out hides nothing.</summary>
+    private void FadeRestingStick(bool isCovering, float seconds) =>
+        _stickAlpha = Maths.MoveTowards(_stickAlpha, isCovering ? _stickSeeThrough : 1, HudVeil.FadeSpeed * seconds);
 
     private static Rect ScreenRectOf(WidgetBox box)
     {
@@ -224,7 +238,7 @@ public sealed class PictureWatch
 
     private string? WidgetOver(Vector2 point) =>
         _topBar.Find(widget => widget.Box.Contains(point)) is { Name: { } name } ? $"the top bar's {name}"
-        : _restingStick?.Contains(point) == true ? "the stick" : null;
+        : _restingStick?.Contains(point) == true && _stickAlpha > 0 ? "the stick" : null;
 
     private static string NameOf(IEnemy enemy) => enemy.GetType().Name;
 }
