@@ -43,14 +43,15 @@ public sealed class PictureWatch
             return;
         }
 
-        var things = enemies.Select(enemy => (Name: NameOf(enemy), Place: CenterOf(enemy.SceneObject)));
+        var things = enemies.Select(enemy => (Name: NameOf(enemy), Body: BoundsOf(enemy.SceneObject)));
         if (portal is not null)
         {
-            things = things.Append(("portal", portal.Get<SpriteView>()?.Bounds.Center.XY ?? portal.Transform.Position.XY));
+            things = things.Append(("portal", portal.Get<SpriteView>()?.Bounds ?? new Bounds(portal.Transform.Position, Vector3.Zero)));
         }
 
-        var seen = things.Select(thing => (thing.Name, Point: ScreenPoint(thing.Place))).Where(thing => IsInPicture(thing.Point)).ToList();
-        FadeRestingStick(seen.Exists(thing => _restingStick?.Contains(thing.Point) == true), double.IsNaN(last) ? 0 : (float)Math.Clamp(now - last, 0, 0.1));
+        var seen = things.Select(thing => (thing.Name, Point: ScreenPoint(thing.Body.Center.XY), Box: ScreenRectOf(thing.Body)))
+            .Where(thing => IsInPicture(thing.Point)).ToList();
+        FadeRestingStick(seen.Exists(thing => _restingStick?.Overlaps(thing.Box) == true), double.IsNaN(last) ? 0 : (float)Math.Clamp(now - last, 0, 0.1));
         tally.AddGlance(ShareBeyond(), seen.Select(thing => WidgetOver(thing.Point) is { } widget ? $"{thing.Name} under {widget}" : null)
             .FirstOrDefault(hidden => hidden is not null));
     }
@@ -121,8 +122,16 @@ public sealed class PictureWatch
 
     private static string BareName(SceneObject thing) => thing.Name.Replace("(Copy)", "").TrimEnd([.. "0123456789"]);
 
-    private static Vector2 CenterOf(SceneObject thing) =>
-        thing.Get<Collider>() is { } shape ? shape.Bounds.Center.XY : thing.Transform.Position.XY;
+    private static Vector2 CenterOf(SceneObject thing) => BoundsOf(thing).Center.XY;
+
+    private static Bounds BoundsOf(SceneObject thing) =>
+        thing.Get<Collider>() is { } shape ? shape.Bounds : new Bounds(thing.Transform.Position, Vector3.Zero);
+
+    private Rect ScreenRectOf(Bounds body)
+    {
+        var (a, b) = (ScreenPoint(body.Min.XY), ScreenPoint(body.Max.XY));
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
+    }
 
     /// <summary>Remembers, for every shot or bomb aimed at the hero, whether its attacker was in the picture when it was first seen.</summary>
     private void NoteLaunches(List<Behaviour> scene)
@@ -202,7 +211,10 @@ public sealed class PictureWatch
         }
     }
 
-    /// <summary>Fades the resting stick as the HUD's veil would while something is under it; one that has faded out hides nothing.</summary>
+    /// <summary>
+    /// Fades the resting stick as the HUD's veil does, from the moment any of an enemy's body or of the open portal is under it;
+    /// one that has faded out hides nothing.
+    /// </summary>
     private void FadeRestingStick(bool isCovering, float seconds) =>
         _stickAlpha = Maths.MoveTowards(_stickAlpha, isCovering ? _stickSeeThrough : 1, HudVeil.FadeSpeed * seconds);
 
