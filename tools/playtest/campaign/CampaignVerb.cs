@@ -47,7 +47,13 @@ public static class CampaignVerb
     private static int TryRooms(RoomTrial first, int tries)
     {
         var (visits, failures) = (new List<RoomLog>(), 0);
-        foreach (var layout in RoomTrial.Find(first.Layout))
+        var layouts = RoomTrial.Find(first.Layout);
+        if (layouts is [])
+        {
+            System.Console.WriteLine($"No layout that a trial can play starts with {first.Layout}; the tutorial plays only from a first launch.");
+        }
+
+        foreach (var layout in layouts)
         {
             List<RoomLog> logs = [];
             for (var i = 0; i < tries; i++)

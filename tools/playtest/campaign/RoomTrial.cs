@@ -20,12 +20,13 @@ public sealed record RoomTrial(string Layout, int Seed)
 
     public string? Weapon { get; init; }
 
-    /// <summary>The layouts whose names start so.</summary>
+    /// <summary>The layouts whose names start so, but the tutorial's, whose steps play only from a first launch.</summary>
     public static string[] Find(string prefix)
     {
         using var engine = new BareEngine();
         var names = Assets.List("Levels").Select(path => Path.GetFileName(path));
-        return [.. names.Where(name => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase))];
+        return [.. names.Where(name => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)
+            && Assets.Load<SceneObject>($"Levels/{name}")?.Get<TutorialMobManager>() is null)];
     }
 
     /// <summary>Throws when the bot stalls or the game logs an error.</summary>
