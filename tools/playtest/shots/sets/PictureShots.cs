@@ -10,7 +10,7 @@ public sealed class PictureShots : ShotSet
 
     public override void Shoot(Photographer photographer)
     {
-        foreach (var layout in RoomTrial.Find("").Where(name => name != "Tutorial"))
+        foreach (var layout in RoomTrial.Find(""))
         {
             using var game = GameSession.InBattle(Veterans.Of(1), new SessionOptions { BeforeLaunch = () => RoomTrial.MakeOnlyLevel(layout) });
             game.WaitFor(() => game.FindButton("Pause"), "the pause button");
