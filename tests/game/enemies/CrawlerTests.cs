@@ -52,6 +52,39 @@ public sealed class CrawlerTests
     }
 
     [Fact]
+    public void Caught_in_the_rock_by_the_room_s_edge_it_walks_out_and_leaps_to_no_face_beyond_the_room()
+    {
+        // Where the floor meets the right wall at the edge of the map, a crawler pushed into the corner's rock once spun there,
+        // turning to faces that its own rays met where they started, and then leapt onto the outside of the rock that frames
+        // the room, out of every shot's reach.
+        const string corner = """
+            ####################
+            #                  #
+            #                  #
+            #%%%%              #
+            #                  #
+            #                1 #
+            #              #####
+            ## H       #########
+            ####################
+            """;
+        using var duel = new Duel("Gekkon", corner);
+        var (crawler, rock) = (duel.Enemy.SceneObject.Transform, LayerSet.Named("Platforms"));
+        var room = Scene.FindAll<LevelManager>().Single().LevelBounds;
+        crawler.Position = new Vector3(4.14f, -0.52f, crawler.Position.Z);
+        crawler.Angle = 215;
+        duel.Game.RunSeconds(1);
+
+        for (var end = Time.Now + 20; Time.Now < end;)
+        {
+            duel.Game.RunFrames();
+            var place = crawler.Position.XY;
+            Assert.True(Probe.OverlapCircle(place, 0, rock) is null, $"It is inside the rock at {place}.");
+            Assert.True(room.Contains(crawler.Position with { Z = room.Center.Z }), $"It left the room, for {place}.");
+        }
+    }
+
+    [Fact]
     public void Shot_down_in_a_leap_it_neither_lands_nor_shows_its_bar_again()
     {
         using var duel = new Duel("Gekkon", Cave);

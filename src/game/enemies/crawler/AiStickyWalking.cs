@@ -28,11 +28,17 @@ public sealed class AiStickyWalking : Behaviour
     private ICharacter _character = null!;
     private CharacterSticknessMovement _movement = null!;
     private DravikController _controller = null!;
+    private (Vector3 Position, Quaternion Rotation)? _lastHold;
 
     public BnProgressBar? ProgressBar { get; set; }
 
-    /// <summary>The height that the crawler climbs and leaps no higher than: the top of its room's <see cref="WanderArea"/>.</summary>
-    public float Ceiling { get; set; } = float.PositiveInfinity;
+    /// <summary>
+    /// The part of its room that the crawler roams, from its <see cref="WanderArea"/>: it climbs no higher than its top, and it
+    /// leaps to no place outside it, such as the face of the rock that frames the room, which no shot could reach.
+    /// </summary>
+    public Bounds? Area { get; set; }
+
+    private float Ceiling => Area?.Max.Y ?? float.PositiveInfinity;
 
     public Vector2 UpDirection => (_controller.BoundsTop - _controller.BoundsCenter).Normalized;
 
@@ -48,7 +54,8 @@ public sealed class AiStickyWalking : Behaviour
     public void Jump(float waitBeforeJump, Action? onCompleted)
     {
         RoundCast();
-        _roundCastResult.RemoveAll(hit => !hit.IsHit || hit.Collider.SceneObject.Tag == DamageTileTag || hit.Point.Y > Ceiling);
+        _roundCastResult.RemoveAll(hit => !hit.IsHit || hit.Collider.SceneObject.Tag == DamageTileTag || !IsInArea(hit.Point)
+            || Probe.OverlapCircle(RestingPoint(hit).XY, 0, _obstacleLayerMask) is not null);
         if (_roundCastResult.Count == 0)
         {
             onCompleted?.Invoke();
@@ -102,6 +109,8 @@ public sealed class AiStickyWalking : Behaviour
         {
             MeetEdge();
         }
+
+        KeepOutOfTheRock();
     }
 
     protected override void OnRemoved() => _jump.Cancel();
@@ -110,6 +119,25 @@ public sealed class AiStickyWalking : Behaviour
     {
         _jump.Cancel();
         _movement.StopMove();
+    }
+
+    /// <summary>
+    /// Puts a crawler that a turn has pushed into the rock, or out of its room, back where it last clung, facing the other way.
+    /// A ray that starts inside the rock meets it at once, facing back, so a crawler left there turns to no real face: it spins
+    /// in place and may leap onto the outside of the rock that frames the room, where no shot reaches it.
+    /// </summary>
+    private void KeepOutOfTheRock()
+    {
+        if (IsInRoom(Center) && Probe.OverlapCircle(Center, 0, _obstacleLayerMask) is null)
+        {
+            _lastHold = (Transform.Position, Transform.Rotation);
+        }
+        else if (_lastHold is { } hold)
+        {
+            (Transform.Position, Transform.Rotation) = hold;
+            _controller.SetRaysParameters();
+            _movement.Inverse();
+        }
     }
 
     private void MeetWall(Hit wall)
@@ -155,6 +183,12 @@ public sealed class AiStickyWalking : Behaviour
 
         _controller.SetRaysParameters();
     }
+
+    /// <summary>Within its area's sides and above its floor; above its top is the climbing rule's to mend.</summary>
+    private bool IsInRoom(Vector2 place) =>
+        Area is not { } area || (place.X >= area.Min.X && place.X <= area.Max.X && place.Y >= area.Min.Y);
+
+    private bool IsInArea(Vector2 place) => Area is not { } area || area.Contains(place.ToVector3() with { Z = area.Center.Z });
 
     private Vector3 RestingPoint(Hit surface) => (surface.Point + surface.Normal * (_controller.ColliderSize.Y / 2f)).ToVector3();
 

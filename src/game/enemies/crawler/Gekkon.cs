@@ -31,7 +31,7 @@ public sealed class Gekkon : Enemy<GekkonConfig>
         if (Get<AiStickyWalking>() is { } walking)
         {
             walking.ProgressBar = _externalBar;
-            walking.Ceiling = WanderArea.Of(levelEnvironment.Root, levelEnvironment.LevelBounds).Max.Y;
+            walking.Area = WanderArea.Of(levelEnvironment.Root, levelEnvironment.LevelBounds);
         }
     }
 
