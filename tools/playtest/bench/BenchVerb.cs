@@ -50,7 +50,7 @@ public static class BenchVerb
         figures["memoryRatioAfter100Battles"] = (double)after100.ManagedBytes / after10.ManagedBytes;
     }
 
-    /// <summary>Each figure is that of the gun which makes it worst.</summary>
+    /// <summary>Each figure is that of the gun which makes it worst, in the gun's median round.</summary>
     private static void MeasureLogic(Figures figures)
     {
         foreach (var gun in Outfitting.WeaponIds)
@@ -58,10 +58,14 @@ public static class BenchVerb
             LogicCost.WarmUpCompiler(tenfold: false, gun);
         }
 
-        var costs = Outfitting.WeaponIds.Select(gun => Tell(gun, LogicCost.Measure(tenfold: false, gun, FightFrames))).ToList();
-        figures["logicMsP99"] = costs.Max(cost => cost.MsP99);
-        figures["realTimeFactor"] = 1000 / 60.0 / costs.Max(cost => cost.MsMean);
-        figures["bytesPerFrame"] = costs.Max(cost => cost.BytesPerFrame);
+        // The guns take turns, so that a spell of other work on the machine spoils one round of several guns, not every round of one.
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => Outfitting.WeaponIds.Select(gun => Tell(gun, LogicCost.Measure(tenfold: false, gun, FightFrames))).ToList())
+            .ToList();
+        var guns = Enumerable.Range(0, Outfitting.WeaponIds.Count).Select(gun => rounds.Select(round => round[gun])).ToList();
+        figures["logicMsP99"] = guns.Max(costs => Median(costs.Select(cost => cost.MsP99)));
+        figures["realTimeFactor"] = 1000 / 60.0 / guns.Max(costs => Median(costs.Select(cost => cost.MsMean)));
+        figures["bytesPerFrame"] = guns.Max(costs => costs.Max(cost => cost.BytesPerFrame));
     }
 
     private static void MeasureTenfold(Figures figures)
