@@ -14,8 +14,8 @@ public sealed class CampaignTests(ITestOutputHelper output)
         Assert.Equal((4, 17, 0, 0), (result.WorldsCleared, result.EnemyKindsKilled, result.Exceptions, result.Stalls));
         Assert.InRange(result.BattlesPerWorld[0], 1, 3);
         Assert.True(result.BattlesPerWorld[^1] > result.BattlesPerWorld[0], "The last world should take more battles than the first.");
-        Assert.InRange(result.MinutesPerWin.Average(), 6, 10);
-        Assert.InRange(result.ChoicesPerWin.Average(), 6, 9);
+        Assert.All(result.MinutesPerWin, minutes => Assert.InRange(minutes, 6, 10));
+        Assert.All(result.ChoicesPerWin, choices => Assert.InRange(choices, 6, 9));
         Assert.DoesNotContain(0, result.UpgradesPerBattle[..3]);
         Assert.Equal(0, result.EnergyWaitMinutes);
 

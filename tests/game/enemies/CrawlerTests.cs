@@ -85,6 +85,31 @@ public sealed class CrawlerTests
     }
 
     [Fact]
+    public void It_leaps_to_no_face_outside_its_area()
+    {
+        using var duel = new Duel("Gekkon", Cave);
+        duel.Brain.IsThinking = false;
+        var (crawler, walking) = (duel.Enemy.SceneObject.Transform, duel.Enemy.SceneObject.Require<AiStickyWalking>());
+        var room = Scene.FindAll<LevelManager>().Single().LevelBounds;
+
+        // Upside down under the block in the middle, in an area that ends halfway down to the floor below it.
+        crawler.Position = new Vector3(-0.66f, -0.3f, crawler.Position.Z);
+        crawler.Angle = 180;
+        duel.Game.RunFrames();
+        var bottom = crawler.Position.Y - 1;
+        walking.Area = Bounds.FromMinMax(room.Min with { Y = bottom }, room.Max);
+        var done = false;
+        walking.Jump(0, () => done = true);
+
+        Assert.True(done, "It should give up at once.");
+        for (var end = Time.Now + 2; Time.Now < end;)
+        {
+            duel.Game.RunFrames();
+            Assert.True(crawler.Position.Y > bottom, $"It leapt down to {crawler.Position.XY}.");
+        }
+    }
+
+    [Fact]
     public void Shot_down_in_a_leap_it_neither_lands_nor_shows_its_bar_again()
     {
         using var duel = new Duel("Gekkon", Cave);
