@@ -37,7 +37,7 @@ internal sealed class Pilot
     /// <summary>Where to push the stick until the next thought.</summary>
     public Vector2 Think(Player hero, List<Behaviour> scene)
     {
-        _eyes.Glance(scene, hero.Transform.Position.XY);
+        _eyes.Glance(scene, hero.Transform.Position.XY, hero.Picture);
         WatchEnemies(scene);
         _rested = hero.GetCharacterAbility<CharacterJetpack>()!.IsRunning ? 0 : _rested + Bot.ThinkingInterval;
         if (_thoughts++ % ThoughtsPerPlan == 0)

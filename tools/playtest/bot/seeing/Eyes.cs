@@ -41,7 +41,7 @@ internal sealed class Eyes(RoomGrid room, LevelManager level, Random random)
     /// <summary>The dangers as they were <see cref="ReactionTime"/> ago.</summary>
     public List<Threat> Threats { get; private set; } = [];
 
-    public void Glance(List<Behaviour> scene, Vector2 hero)
+    public void Glance(List<Behaviour> scene, Vector2 hero, DampCamera2D? picture)
     {
         var seen = Threats;
         seen.Clear();
@@ -52,7 +52,8 @@ internal sealed class Eyes(RoomGrid room, LevelManager level, Random random)
             Notice(behaviour, seen);
         }
 
-        seen.RemoveAll(threat => Nearness(threat) > SightRange);
+        // A beam is drawn across the picture from wherever it starts.
+        seen.RemoveAll(threat => Nearness(threat) > SightRange || (!threat.Sweeps && picture?.Shows(threat.Center) == false));
         if (seen.Count > MostThingsFollowed)
         {
             seen.Sort((a, b) => Nearness(a).CompareTo(Nearness(b)));
