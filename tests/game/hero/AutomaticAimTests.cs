@@ -42,6 +42,31 @@ public sealed class AutomaticAimTests
         Assert.True(room.Hero.IsFacingRight);
     }
 
+    [Fact]
+    public void After_a_kill_the_gun_looks_round_every_frame_until_it_finds_the_next_enemy()
+    {
+        using var room = Harmless("""
+            ####################
+            #                  #
+            #                  #
+            # s     H        s #
+            ####################
+            """);
+        var (near, far) = (Enemies(room).MinBy(enemy => enemy.Transform.Position.X)!, Enemies(room).MaxBy(enemy => enemy.Transform.Position.X)!);
+        var config = room.Hero.CharacterConfig.QuiverCharacterWeaponConfig;
+        float DistanceTo(Character enemy) => Vector2.Distance(room.HeroPosition, enemy.Transform.Position.XY);
+        config.EnemiesCheckRadius = (DistanceTo(near) + DistanceTo(far)) / 2;
+
+        Assert.True(room.RunUntil(() => near.HealthModel!.IsDead));
+        room.Engine.RunFrames(1);
+        Assert.False(room.Hero.IsFacingRight);
+
+        // Well before the next regular look round, the enemy now in range is found.
+        config.EnemiesCheckRadius = DistanceTo(far) + 1;
+        room.Engine.RunFrames(2);
+        Assert.True(room.Hero.IsFacingRight);
+    }
+
     [Theory]
     [InlineData("#    m             #")]
     [InlineData("#         m        #")]

@@ -63,7 +63,6 @@ public sealed class QuiverlyCharacterHandleWeapon(
         {
             _finder.Collect();
             _hasLookedRound = true;
-            _currentTarget = null;
             _currentTime = 0;
         }
 

@@ -173,7 +173,7 @@ public abstract partial class Character : Behaviour, ICharacter
         _characterLevelBounds?.Initialize(DravikController);
         DravikController.Initialize();
         HealthModel?.EventCurrentHealthChanged += OnHealthChanged;
-        UpdateBarVisibility();
+        OnHealthChanged();
         _inited = true;
     }
 
