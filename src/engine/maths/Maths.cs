@@ -43,7 +43,16 @@ public static class Maths
         var gap = current - target;
         var drift = (velocity + frequency * gap) * delta;
         velocity = (velocity - frequency * drift) * decay;
-        return target + (gap + drift) * decay;
+        var next = target + (gap + drift) * decay;
+
+        // A step that would carry past the target stops on it instead.
+        if (target - current > 0 == next > target)
+        {
+            velocity = 0;
+            return target;
+        }
+
+        return next;
     }
 
     public static Vector3 SmoothDamp(Vector3 current, Vector3 target, ref Vector3 velocity, float smoothTime, float delta) => new(

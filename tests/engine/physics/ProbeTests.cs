@@ -1,5 +1,8 @@
 namespace Velloran.Engine.Tests.Physics;
 
+// Hidden by a folder's namespace of these tests.
+using Maths = Velloran.Engine.Maths;
+
 public sealed class ProbeTests : IDisposable
 {
     // Cells of one unit: a floor from x -3 to 3 with its top at y 0, and a wall that stands on it from x 2.

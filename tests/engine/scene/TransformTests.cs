@@ -1,6 +1,7 @@
 namespace Velloran.Engine.Tests.Scene;
 
 // Hidden by a folder's namespace of these tests.
+using Maths = Velloran.Engine.Maths;
 using Scene = Velloran.Engine.Scene;
 
 public sealed class TransformTests : IDisposable
