@@ -85,7 +85,6 @@ public class BnProgressBar : Behaviour
         }
     }
 
-
     private void ShowWhetherLow()
     {
         if (_lowShare <= 0f)
