@@ -67,6 +67,7 @@ public sealed class LintRuleTests
     [InlineData(typeof(AbilitiesHaveTheirGear), "Balance/SpinningShieldDef.json", "\"ShieldCount\": 3", "\"ShieldCount\": 1", "never fall")]
     [InlineData(typeof(HeroCanBeSteered), "Configs/PlayerConfig.yaml", "OnDeath: false", "OnDeath: true", "to be revived")]
     [InlineData(typeof(HeroCanBeSteered), "Configs/PlayerConfig.yaml", "[-0.01, 0.35]", "[0, 0.35]", "straight up")]
+    [InlineData(typeof(RoomsArePlayable), "Configs/PlayerConfig.yaml", "JetpackFuelDuration: 2.1", "JetpackFuelDuration: 1.2", "on the starting fuel")]
     [InlineData(typeof(EnemiesCanBeAimedAt), "Configs/PlayerConfig.yaml", "EnemyTag: Enemy", "EnemyTag: Foe", "tagged Foe")]
     [InlineData(typeof(FiguresAreWhole), "Abilities/Companion.yaml", "_characterType: AI", "_characterType: Player", "type AI")]
     public void A_broken_hero_gun_or_ability_is_found(Type rule, string file, string text, string change, string complaint) =>
