@@ -44,6 +44,8 @@ public sealed class LintRuleTests
     [InlineData(typeof(EnemiesAttackInView), "Enemies/Patroller.yaml", "DetectionRadius: 5.5 }", "DetectionRadius: 5.5, DetectInterval: 0.2 }", "must look at every step")]
     [InlineData(typeof(EnemiesAttackInView), "Enemies/Base.yaml", "ReachSize: [18, 12.4]", "ReachSize: [18, 16]", "Enemies/Gekkon: the reach")]
     [InlineData(typeof(EnemiesAttackInView), "Scenes/CoreScene.yaml", "position: [0, 3.8]", "position: [0, 6]", "keep the hero between -13.8 and 1.8")]
+    [InlineData(typeof(EnemiesAttackInView), "Enemies/SphereBoss.yaml", "Then: Watch }] }", "Then: Grow }] }", "Enemies/SphereBoss: 'Grow' attacks")]
+    [InlineData(typeof(EnemiesAttackInView), "Enemies/Sniper.yaml", ", { If: AIDesicionDetectPlayer, Else: Idle }]\n      - { Name: Shoot", "]\n      - { Name: Shoot", "Enemies/Sniper: 'Shoot' attacks")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Shiverglass08A.yaml", "#####.........n..O.#", "#####..n.........O.#", "Sniper10 at column 8, y 2.2 is under the top bar's Experience while the hero stands on the floor")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Observatory07B.yaml", "O.##", "O..#", "a teleporter may land at column 17, y 2.6, which is under the top bar's Coins")]
     [InlineData(typeof(RoomsKeepTheFightInView), "Levels/Observatory07B.yaml", "#..................#\n    #...............O.##", "#...w..............#\n    #...............O.##", "at column 5, y 2.9 starts in the picture's top 5 rows while the hero stands on the floor")]
@@ -65,6 +67,7 @@ public sealed class LintRuleTests
     [InlineData(typeof(AbilitiesHaveTheirGear), "Balance/SpinningShieldDef.json", "\"ShieldCount\": 3", "\"ShieldCount\": 1", "never fall")]
     [InlineData(typeof(HeroCanBeSteered), "Configs/PlayerConfig.yaml", "OnDeath: false", "OnDeath: true", "to be revived")]
     [InlineData(typeof(HeroCanBeSteered), "Configs/PlayerConfig.yaml", "[-0.01, 0.35]", "[0, 0.35]", "straight up")]
+    [InlineData(typeof(RoomsArePlayable), "Configs/PlayerConfig.yaml", "JetpackFuelDuration: 2.1", "JetpackFuelDuration: 1.2", "on the starting fuel")]
     [InlineData(typeof(EnemiesCanBeAimedAt), "Configs/PlayerConfig.yaml", "EnemyTag: Enemy", "EnemyTag: Foe", "tagged Foe")]
     [InlineData(typeof(FiguresAreWhole), "Abilities/Companion.yaml", "_characterType: AI", "_characterType: Player", "type AI")]
     public void A_broken_hero_gun_or_ability_is_found(Type rule, string file, string text, string change, string complaint) =>

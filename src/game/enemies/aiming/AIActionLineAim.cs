@@ -4,7 +4,7 @@ namespace Velloran.Game.Enemies;
 /// Draws a line towards the brain's target that changes colour over the aim time, and keeps the weapon pointed along it.
 /// Leaving the state stops a running aim, without failing it.
 /// </summary>
-public class AIActionLineAim : AiAction, IAimAction
+public class AIActionLineAim : AiAction, IAimAction, IAttack
 {
     public bool EnableLineColorClearOnEnd;
 
@@ -21,6 +21,9 @@ public class AIActionLineAim : AiAction, IAimAction
     private CancellationToken _latestAim;
     private bool _stopAiming;
     private bool _isAiming;
+
+    /// <inheritdoc/>
+    public bool WindsUp => true;
 
     public event Action? EventAimSuccess;
 

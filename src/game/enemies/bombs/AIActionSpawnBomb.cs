@@ -2,7 +2,7 @@ namespace Velloran.Game.Enemies;
 
 /// <summary>Some time after its state is entered, puts a pooled bomb on the brain's target.</summary>
 [Needs(typeof(AIActionSpawnBomb))]
-public sealed class AIActionSpawnBomb : AiAction
+public sealed class AIActionSpawnBomb : AiAction, IAttack
 {
     public SceneObject TemplatePool = null!;
     public float WaitBeforeSpawn;
@@ -12,6 +12,9 @@ public sealed class AIActionSpawnBomb : AiAction
 
     private TemplatePoolManager _templatePoolManager = null!;
     private int _bombDamage;
+
+    /// <inheritdoc/>
+    public bool WindsUp => true;
 
     public event Action? EventSceneObjectSpawned;
 

@@ -1,7 +1,7 @@
 namespace Velloran.Game.Enemies;
 
 /// <summary>Hits the brain's target with an instant ray, once per entry into its state, unless a wall is between.</summary>
-public sealed class AIActionRaycastShoot : AiAction
+public sealed class AIActionRaycastShoot : AiAction, IAttack
 {
     private const float ShotReach = 1000f;
     private const float FlashSeconds = 0.1f;
@@ -22,6 +22,9 @@ public sealed class AIActionRaycastShoot : AiAction
     private Color _aimingEndColor;
     private Color _shootColor;
     private bool _shootEnd;
+
+    /// <inheritdoc/>
+    public bool WindsUp => false;
 
     public event Action? EventRaycastShootEnd;
 

@@ -2,10 +2,13 @@ namespace Velloran.Game.Enemies;
 
 /// <summary>Stops the figure and starts its ram, once per entry into its state.</summary>
 [Needs(typeof(CharacterRam))]
-public sealed class AiActionRam : AiAction
+public sealed class AiActionRam : AiAction, IAttack
 {
     private CharacterRam _ram = null!;
     private bool _finished;
+
+    /// <inheritdoc/>
+    public bool WindsUp => false;
 
     public override void Initialization()
     {

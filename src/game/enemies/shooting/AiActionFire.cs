@@ -2,12 +2,15 @@ namespace Velloran.Game.Enemies;
 
 /// <summary>Holds the trigger of the figure's weapon for as long as its state lasts.</summary>
 [Needs(typeof(CharacterHandleWeapon))]
-public sealed class AiActionFire : AiAction
+public sealed class AiActionFire : AiAction, IAttack
 {
     /// <summary>Keeps the weapon pointed at the hero. Leave it off where something else aims.</summary>
     public bool AimAtHero = true;
 
     private CharacterHandleWeapon _handleWeapon = null!;
+
+    /// <inheritdoc/>
+    public bool WindsUp => true;
 
     public override void Initialization()
     {

@@ -10,6 +10,8 @@ public sealed class PictureLintTests
     [InlineData(null)]
     [InlineData("the portal is under the top bar", 16, "#..................#", 37, "#........O.........#", 36, "#.......#####......#")]
     [InlineData("Patroller2 at column 10, y 7.", 37, "#........p.........#", 36, "#.......#####......#")]
+    [InlineData("a teleporter may land at column 9, y 7.5, which is under the top bar when the picture reaches the ceiling; keep it below y 7.0", 1, "#.H......t.....p...#", 35, "#.......#####......#")]
+    [InlineData(null, 1, "#.H......t.....p...#", 31, "#.......#####......#")]
     [InlineData("throws the hero against rock 9 cells above it", 1, "#.H......J.........#", 10, "#......######......#")]
     [InlineData("throws the hero against rock 9 cells above it", 1, "#.H......J.........#", 10, "#.........#........#")]
     [InlineData("throws the hero against rock 16 cells above it", 1, "#.H......J.........#", 17, "#......######......#")]

@@ -6,14 +6,17 @@ namespace Velloran.Playtest;
 /// </summary>
 internal sealed class HeroReach
 {
-    /// <summary>In cells. A first tank climbs about 25, and no room may ask for the last drop.</summary>
-    private const int Tank = 21;
+    /// <summary>
+    /// The share of a first tank that a room may ask for between footholds. He loses some of its climb to speeding up from a
+    /// stand, and no room may ask for the last drop.
+    /// </summary>
+    private const float TankShare = 0.8f;
 
     /// <summary>
-    /// In cells: the fuel that holds him in the air for a second, since a first tank lasts about two. A place to shoot from is
-    /// one he can stand on, or reach with this much left.
+    /// In seconds: how long a place to shoot from must hold him in the air, since a first tank lasts about two. A place to shoot
+    /// from is one he can stand on, or reach with this much left.
     /// </summary>
-    private const int HoldFuel = 12;
+    private const float HoldSeconds = 1;
 
     /// <summary>In cells; well within the gun's range, so that a shot at an enemy is a fair one.</summary>
     private const int ShootingRange = 8;
@@ -22,10 +25,20 @@ internal sealed class HeroReach
     private readonly Dictionary<Int2, int> _fuelLeft = [];
     private readonly Queue<Int2> _open = new();
 
+    /// <summary>In cells, the fuel of a tank and that which holds him for <see cref="HoldSeconds"/>, from the hero's jetpack.</summary>
+    private readonly int _tank, _holdFuel;
+
     public HeroReach(RoomPlan room, Int2 start)
     {
         _room = room;
-        Visit(start, Tank);
+
+        // The tank burns by the second wherever he flies, and a second of it lifts him this many cells at full speed.
+        var jetpack = Assets.Load<SceneObject>("Hero/Player")!.Require<Player>().CharacterConfig.JetpackConfig;
+        var cellsPerSecond = jetpack.JetpackForce / RoomScale.Cell;
+        _tank = (int)(jetpack.JetpackFuelDuration * cellsPerSecond * TankShare);
+        _holdFuel = (int)(HoldSeconds * cellsPerSecond);
+
+        Visit(start, _tank);
         while (_open.TryDequeue(out var place))
         {
             Spread(place);
@@ -43,7 +56,7 @@ internal sealed class HeroReach
     }
 
     public bool CanShoot(Vector2 target) => _fuelLeft
-        .Where(place => place.Value >= HoldFuel)
+        .Where(place => place.Value >= _holdFuel)
         .Select(place => (place.Key.ToVector2() + Vector2.One) * RoomScale.Cell)
         .Any(gun => Vector2.Distance(gun, target) <= ShootingRange * RoomScale.Cell && Sees(gun, target));
 
@@ -79,7 +92,7 @@ internal sealed class HeroReach
 
     private void Visit(Int2 place, int fuel)
     {
-        fuel = Stands(place) ? Tank : fuel;
+        fuel = Stands(place) ? _tank : fuel;
         if (_room.Cells.Contains(place) && fuel > _fuelLeft.GetValueOrDefault(place, -1))
         {
             _fuelLeft[place] = fuel;

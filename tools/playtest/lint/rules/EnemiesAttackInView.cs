@@ -1,11 +1,12 @@
 namespace Velloran.Playtest;
 
 /// <summary>
-/// No enemy attacks from beyond the picture: a brain enters a state that fires, casts, charges or takes aim only when its
-/// <see cref="AIDesicionDetectPlayer"/> sees the hero, and an enemy that fires without a brain has one too. Its reach must lie
-/// where the picture, which spans the room's width and hangs above the hero, still shows the enemy. A hero who flies out of
-/// that reach during a wind-up has left the picture by the time the shot would come, so a state that fires, casts or aims
-/// gives the attack up by its last way out; a charge cannot be undone, and a burn is the room's own burners.
+/// No enemy attacks from beyond the picture: a brain enters a state with an <see cref="IAttack"/> only when an
+/// <see cref="AIDesicionDetectPlayer"/> sees the hero, and never from a state that it may stay in once the hero is lost; an
+/// enemy that fires without a brain has a sight too. Each sight's reach must lie where the picture, which spans the room's width
+/// and hangs above the hero, still shows the enemy. A hero who flies out of that reach during a wind-up has left the picture by
+/// the time the shot would come, so a state whose attack winds up gives it up by its last way out; a charge cannot be undone,
+/// and a burn is the room's own burners.
 /// </summary>
 public sealed class EnemiesAttackInView : LintRule
 {
@@ -29,47 +30,45 @@ public sealed class EnemiesAttackInView : LintRule
 
     public static IEnumerable<string> Check(SceneObject enemy, (float Below, float Above) band)
     {
-        var sight = enemy.Get<AIDesicionDetectPlayer>();
+        var sights = enemy.GetAll<AIDesicionDetectPlayer>().ToList();
         var attacks = enemy.Get<Brain>()?.States.Where(Attacks).ToList() ?? [];
-        if (sight is null && (attacks.Count > 0 || enemy.Get<AIShootOnSight>() is not null))
+        if (sights.Count == 0 && (attacks.Count > 0 || enemy.Get<AIShootOnSight>() is not null))
         {
             yield return "it attacks, so it needs an AIDesicionDetectPlayer with a reach within the picture";
             yield break;
         }
 
-        if (sight is null)
+        if (sights.Count == 0)
         {
             yield break;
         }
 
-        if (!Fits(sight, band))
+        if (!sights.TrueForAll(sight => Fits(sight, band)))
         {
             yield return $"the reach of its AIDesicionDetectPlayer must keep the hero between {band.Below:0.0} and {band.Above:0.0} of it";
         }
 
-        foreach (var state in Unwatched(enemy.Get<Brain>()!, sight).Where(attacks.Contains))
+        foreach (var state in Unwatched(enemy.Get<Brain>()!).Where(attacks.Contains))
         {
             yield return $"'{state.Name}' attacks, so it must be entered only when AIDesicionDetectPlayer sees the hero";
         }
 
-        foreach (var state in attacks.Where(state => HasWindUp(state) && !GivesUp(state, sight)))
+        foreach (var state in attacks.Where(state => WindsUp(state) && !GivesUp(state)))
         {
             yield return $"'{state.Name}' winds up, so its last way out must leave it when AIDesicionDetectPlayer loses the hero (Else)";
         }
 
-        if (sight.DetectInterval > 0 && attacks.Exists(state => GivesUp(state, sight)))
+        if (sights.Exists(sight => sight.DetectInterval > 0) && attacks.Exists(GivesUp))
         {
             yield return "its AIDesicionDetectPlayer must look at every step, since a brain that gives up on its no would give up between looks";
         }
     }
 
-    private static bool HasWindUp(BrainState state) =>
-        state.Do.Exists(action => action is AiActionFire or AIActionSpawnBomb or AIActionLineAim or AiActionBounceLineAim);
+    private static bool WindsUp(BrainState state) => state.Do.Exists(action => action is IAttack { WindsUp: true });
 
-    private static bool GivesUp(BrainState state, AIDesicionDetectPlayer sight) =>
-        state.Exits is [.., { If: var decision, Else.Length: > 0 }] && decision == sight;
+    private static bool GivesUp(BrainState state) => state.Exits is [.., { If: AIDesicionDetectPlayer, Else.Length: > 0 }];
 
-    private static bool Attacks(BrainState state) => HasWindUp(state) || state.Do.Exists(action => action is AIActionFireTile or AiActionRam);
+    private static bool Attacks(BrainState state) => state.Do.Exists(action => action is IAttack);
 
     private static bool Fits(AIDesicionDetectPlayer sight, (float Below, float Above) band)
     {
@@ -83,10 +82,10 @@ public sealed class EnemiesAttackInView : LintRule
     }
 
     /// <summary>
-    /// The states that may be entered while the hero is out of sight: the first, and any that a way out leads to other than
-    /// the sight's own answer yes, from a state that may itself be entered so.
+    /// The states that may be entered while the hero is out of sight: the first, and any that a way out leads to other than a
+    /// sight's own answer yes, from a state that may itself be entered so or that may be stayed in once the hero is lost.
     /// </summary>
-    private static HashSet<BrainState> Unwatched(Brain brain, AIDesicionDetectPlayer sight)
+    private static HashSet<BrainState> Unwatched(Brain brain)
     {
         var unwatched = new HashSet<BrainState>();
         if (brain.States.Count == 0)
@@ -98,11 +97,11 @@ public sealed class EnemiesAttackInView : LintRule
         for (var grew = true; grew;)
         {
             grew = false;
-            foreach (var from in unwatched.ToList())
+            foreach (var from in brain.States.Where(state => unwatched.Contains(state) || Lingers(state)))
             {
                 foreach (var exit in from.Exits)
                 {
-                    var next = new[] { exit.If == sight ? "" : exit.Then, exit.Else }
+                    var next = new[] { exit.If is AIDesicionDetectPlayer ? "" : exit.Then, exit.Else }
                         .Where(name => name.Length > 0)
                         .Select(brain.FindState)
                         .OfType<BrainState>();
@@ -116,4 +115,11 @@ public sealed class EnemiesAttackInView : LintRule
 
         return unwatched;
     }
+
+    /// <summary>
+    /// Whether the brain may stay in a state after the hero is lost: it neither gives up then, nor leaves at its first look by a
+    /// way out that goes somewhere on either answer.
+    /// </summary>
+    private static bool Lingers(BrainState state) =>
+        !GivesUp(state) && !state.Exits.Exists(exit => exit is { If: not null, Then.Length: > 0, Else.Length: > 0 });
 }

@@ -1,7 +1,7 @@
 namespace Velloran.Playtest;
 
 /// <summary>
-/// Nothing that matters stands in the rows under a room's ceiling that the top bar covers when the picture reaches it, nor starts
+/// Nothing that matters stands or lands in the rows under a room's ceiling that the top bar covers when the picture reaches it, nor starts
 /// or lands under one of the bar's widgets while the hero stands on the room's floor, where he spends much of a fight; no
 /// wanderer starts near the top of that picture or flies, nor any crawler climbs, under the bar; and no jump pad throws the
 /// hero against rock, which would drop him back on the pad for ever.
@@ -94,7 +94,7 @@ public sealed class RoomsKeepTheFightInView : LintRule
     /// Where a figure that teleports between the room's ledges comes to rest: on any cell of a ledge but its last, which it is
     /// never sent to.
     /// </summary>
-    private static IEnumerable<(string, Vector2)> Landings(RoomPlan room)
+    private static IEnumerable<(string Name, Vector2 Place)> Landings(RoomPlan room)
     {
         var perches = room.Tiles(RoomParts.Perches);
         var heights = room.Cast.Where(enemy => enemy.Is<ITileGridContainer>()).Select(enemy => enemy.Box.Extents.Y).Distinct();
@@ -155,7 +155,8 @@ public sealed class RoomsKeepTheFightInView : LintRule
             .Last(row => Enumerable.Range(inside.Min.X, inside.Size.X).Any(column => !room.IsBlocked(new Int2(column, row))));
         var highest = ((topRow + 1) * RoomScale.Cell) - barDepth;
         var things = room.Cast.Select(enemy => ($"{enemy}", enemy.Box.Center.Y))
-            .Concat(RoomChecks.Goals(room).Select(goal => (goal.Name, goal.Box.Center.Y)));
+            .Concat(RoomChecks.Goals(room).Select(goal => (goal.Name, goal.Box.Center.Y)))
+            .Concat(Landings(room).Select(landing => (landing.Name, landing.Place.Y)));
         foreach (var (name, y) in things.Where(thing => thing.Item2 > highest))
         {
             yield return $"{name} is under the top bar when the picture reaches the ceiling; keep it below y {highest:0.0}";

@@ -2,12 +2,15 @@ namespace Velloran.Game.Enemies;
 
 /// <summary>Sets floor on fire once per entry into its state: the weaker the boss, the more rows.</summary>
 [Needs(typeof(CharacterFireTilesAbility))]
-public sealed class AIActionFireTile : AiAction
+public sealed class AIActionFireTile : AiAction, IAttack
 {
     [Editable] private int _secondStepHpPercent;
     [Editable] private int _thirdStepHpPercent;
 
     private CharacterFireTilesAbility? _fireTilesAbility;
+
+    /// <inheritdoc/>
+    public bool WindsUp => false;
 
     public bool Activated { get; set; }
 

@@ -2,7 +2,7 @@ namespace Velloran.Game.Enemies;
 
 /// <summary>Aims at the target with a line that bounces off the walls as the shot will. Leaving the state does not stop it.</summary>
 [Needs(typeof(CharacterHandleWeapon))]
-public sealed class AiActionBounceLineAim : AiAction, IAimAction
+public sealed class AiActionBounceLineAim : AiAction, IAimAction, IAttack
 {
     private const float SurfaceClearance = 0.01f;
     private const float WholeLevel = 1000f;
@@ -14,6 +14,9 @@ public sealed class AiActionBounceLineAim : AiAction, IAimAction
     private LineView _lineRenderer = null!;
     private ICharacter _target = null!;
     private bool _stopAiming;
+
+    /// <inheritdoc/>
+    public bool WindsUp => true;
 
     public event Action? EventAimSuccess;
 
