@@ -58,6 +58,32 @@ public sealed class PictureWatchTests
         Assert.Equal((1, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
     }
 
+    /// <summary>
+    /// A pool may launch a shot that has ended again before the next glance, from another attacker: it is then judged by where
+    /// the attacker of its new launch was.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_shot_that_ends_between_two_glances_is_judged_by_its_next_launch(bool ends, int hitsFromOffscreen)
+    {
+        using var game = new StagedWorld("Placed").Play();
+        var (watch, tally, enemy) = Watching(game);
+        PutAt(enemy, ScreenPoint("the middle"));
+        var shot = Assets.Load<SceneObject>("Enemies/Shots/Seed")!.Instantiate().Require<Projectile>();
+        shot.Transform.Position = game.Hero!.Transform.Position + new Vector3(0, 1.8f, 0);
+        shot.SetOwner(enemy);
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+
+        shot.TriggerHitEventTime = ends ? 0 : shot.TriggerHitEventTime;
+        game.RunFrames(1);
+        PutAt(enemy, ScreenPoint("below the picture"));
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+        watch.JudgeHit(shot.Damage, new DamageInfo(1, false, DamageType.Projectile), tally);
+
+        Assert.Equal((1, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
+    }
+
     [Fact]
     public void A_falling_stalactite_is_the_room_s_and_no_attack_even_in_the_picture()
     {
