@@ -128,6 +128,36 @@ public sealed class PictureWatchTests
         Assert.Equal(hidden[^10], hidden[^1]);
     }
 
+    /// <summary>
+    /// The staged room's map has a row of rock at its top and bottom, beyond the room, and two rows of rock across its middle,
+    /// within it; the picture is taller than the room.
+    /// </summary>
+    [Theory]
+    [InlineData("on the room's middle")]
+    [InlineData("a quarter of the picture above the ceiling")]
+    [InlineData("half the picture above the ceiling")]
+    [InlineData("a quarter of the picture below the floor")]
+    public void The_view_beyond_the_room_is_the_share_of_the_picture_past_its_floor_and_ceiling(string place)
+    {
+        using var game = new StagedWorld("Placed").Play();
+        var (watch, tally, _) = Stage(game);
+        var camera = BattleCamera();
+        var (bounds, half) = (game.Level.LevelEnvironment.LevelBounds, camera.Size);
+        var (floor, ceiling) = (bounds.Min.Y + RoomScale.Cell, bounds.Max.Y - RoomScale.Cell);
+        var (middle, expected) = place switch
+        {
+            "on the room's middle" => ((floor + ceiling) / 2, 1 - ((ceiling - floor) / (2 * half))),
+            "a quarter of the picture above the ceiling" => (ceiling + (half / 2), 0.75f),
+            "half the picture above the ceiling" => (ceiling + half, 1f),
+            _ => (floor - (half / 2), 0.75f),
+        };
+
+        camera.Transform.Position = camera.Transform.Position with { Y = middle };
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+
+        Assert.Equal(expected, tally.Beyond, 3);
+    }
+
     /// <summary>Keeps one enemy to move, and sends the others far outside the picture, where they count for nothing.</summary>
     private static (PictureWatch Watch, PictureTally Tally, IEnemy Enemy) Stage(GameSession game)
     {
@@ -168,7 +198,8 @@ public sealed class PictureWatchTests
         thing.Transform.Position += (target - centre).ToVector3();
     }
 
-    private static Vector2 WorldPoint(Vector2 screenPoint) =>
-        Scene.FindAll<Camera>().Where(camera => camera.GetInParents<DampCamera2D>() is not null).MaxBy(camera => camera.Depth)!
-            .ScreenToWorld(screenPoint).XY;
+    private static Vector2 WorldPoint(Vector2 screenPoint) => BattleCamera().ScreenToWorld(screenPoint).XY;
+
+    private static Camera BattleCamera() =>
+        Scene.FindAll<Camera>().Where(camera => camera.GetInParents<DampCamera2D>() is not null).MaxBy(camera => camera.Depth)!;
 }
