@@ -47,7 +47,11 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
         routes.Solve(hero.JetpackUnlimited ? float.PositiveInfinity : tank);
     }
 
-    /// <summary>The distance up to which a gun does its full work.</summary>
+    /// <summary>
+    /// The distance up to which a gun does its full work. No setting of the guns gives it: the hero aims at enemies up to 11
+    /// away, every shot but the scatter's flies further, and its pellets, which slow down and fan out 11 degrees apart, stop at
+    /// about 7.5 and land fewer the further the enemy. So this is the bot's own choice, nearer for the scatter.
+    /// </summary>
     private static float RangeOf(string weapon) => weapon == "scatter" ? 2.8f : 4.5f;
 
     private void HeadFor(Transform thing)
