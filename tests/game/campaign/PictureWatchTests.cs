@@ -58,6 +58,32 @@ public sealed class PictureWatchTests
         Assert.Equal((1, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
     }
 
+    /// <summary>
+    /// A pool may launch a shot that has ended again before the next glance, from another attacker: it is then judged by where
+    /// the attacker of its new launch was.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void A_shot_that_ends_between_two_glances_is_judged_by_its_next_launch(bool ends, int hitsFromOffscreen)
+    {
+        using var game = new StagedWorld("Placed").Play();
+        var (watch, tally, enemy) = Watching(game);
+        PutAt(enemy, ScreenPoint("the middle"));
+        var shot = Assets.Load<SceneObject>("Enemies/Shots/Seed")!.Instantiate().Require<Projectile>();
+        shot.Transform.Position = game.Hero!.Transform.Position + new Vector3(0, 1.8f, 0);
+        shot.SetOwner(enemy);
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+
+        shot.TriggerHitEventTime = ends ? 0 : shot.TriggerHitEventTime;
+        game.RunFrames(1);
+        PutAt(enemy, ScreenPoint("below the picture"));
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+        watch.JudgeHit(shot.Damage, new DamageInfo(1, false, DamageType.Projectile), tally);
+
+        Assert.Equal((1, hitsFromOffscreen), (tally.Hits, tally.HitsFromOffscreen));
+    }
+
     [Fact]
     public void A_falling_stalactite_is_the_room_s_and_no_attack_even_in_the_picture()
     {
@@ -102,6 +128,36 @@ public sealed class PictureWatchTests
         Assert.Equal(hidden[^10], hidden[^1]);
     }
 
+    /// <summary>
+    /// The staged room's map has a row of rock at its top and bottom, beyond the room, and two rows of rock across its middle,
+    /// within it; the picture is taller than the room.
+    /// </summary>
+    [Theory]
+    [InlineData("on the room's middle")]
+    [InlineData("a quarter of the picture above the ceiling")]
+    [InlineData("half the picture above the ceiling")]
+    [InlineData("a quarter of the picture below the floor")]
+    public void The_view_beyond_the_room_is_the_share_of_the_picture_past_its_floor_and_ceiling(string place)
+    {
+        using var game = new StagedWorld("Placed").Play();
+        var (watch, tally, _) = Stage(game);
+        var camera = BattleCamera();
+        var (bounds, half) = (game.Level.LevelEnvironment.LevelBounds, camera.Size);
+        var (floor, ceiling) = (bounds.Min.Y + RoomScale.Cell, bounds.Max.Y - RoomScale.Cell);
+        var (middle, expected) = place switch
+        {
+            "on the room's middle" => ((floor + ceiling) / 2, 1 - ((ceiling - floor) / (2 * half))),
+            "a quarter of the picture above the ceiling" => (ceiling + (half / 2), 0.75f),
+            "half the picture above the ceiling" => (ceiling + half, 1f),
+            _ => (floor - (half / 2), 0.75f),
+        };
+
+        camera.Transform.Position = camera.Transform.Position with { Y = middle };
+        watch.Glance(Scene.FindAll<Behaviour>(), game.Level, game.Hero, isScreenShown: false, tally);
+
+        Assert.Equal(expected, tally.Beyond, 3);
+    }
+
     /// <summary>Keeps one enemy to move, and sends the others far outside the picture, where they count for nothing.</summary>
     private static (PictureWatch Watch, PictureTally Tally, IEnemy Enemy) Stage(GameSession game)
     {
@@ -142,7 +198,8 @@ public sealed class PictureWatchTests
         thing.Transform.Position += (target - centre).ToVector3();
     }
 
-    private static Vector2 WorldPoint(Vector2 screenPoint) =>
-        Scene.FindAll<Camera>().Where(camera => camera.GetInParents<DampCamera2D>() is not null).MaxBy(camera => camera.Depth)!
-            .ScreenToWorld(screenPoint).XY;
+    private static Vector2 WorldPoint(Vector2 screenPoint) => BattleCamera().ScreenToWorld(screenPoint).XY;
+
+    private static Camera BattleCamera() =>
+        Scene.FindAll<Camera>().Where(camera => camera.GetInParents<DampCamera2D>() is not null).MaxBy(camera => camera.Depth)!;
 }

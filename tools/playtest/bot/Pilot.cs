@@ -14,10 +14,9 @@ internal sealed class Pilot
     private readonly Eyes _eyes;
     private readonly Tactics _tactics;
     private readonly Thumb _thumb;
-    private readonly List<Bounds> _enemies = [];
+    private readonly RoomMemory _memory = new();
 
     private int _thoughts;
-    private int _enemyHealth;
     private float _rested;
     private float _secondsWithoutHit;
     private Vector2 _push;
@@ -32,17 +31,18 @@ internal sealed class Pilot
     public LevelManager Level { get; }
 
     /// <summary>The gun has hurt an enemy just now, so it can do its work from here.</summary>
-    public bool IsHitting => _enemies.Count > 0 && _secondsWithoutHit < 2;
+    public bool IsHitting => _memory.Enemies.Count > 0 && _secondsWithoutHit < 2;
 
     /// <summary>Where to push the stick until the next thought.</summary>
     public Vector2 Think(Player hero, List<Behaviour> scene)
     {
         _eyes.Glance(scene, hero.Transform.Position.XY, hero.Picture);
-        WatchEnemies(scene);
+        _memory.Look(scene, hero.Picture);
+        _secondsWithoutHit = _memory.SawHit ? 0 : _secondsWithoutHit + Bot.ThinkingInterval;
         _rested = hero.GetCharacterAbility<CharacterJetpack>()!.IsRunning ? 0 : _rested + Bot.ThinkingInterval;
         if (_thoughts++ % ThoughtsPerPlan == 0)
         {
-            _tactics.Plan(hero, _enemies, _eyes.Threats, _secondsWithoutHit);
+            _tactics.Plan(hero, _memory, _eyes.Threats, _secondsWithoutHit);
         }
 
         if (_random.NextSingle() >= LapseChance)
@@ -52,22 +52,5 @@ internal sealed class Pilot
         }
 
         return _push;
-    }
-
-    private void WatchEnemies(List<Behaviour> scene)
-    {
-        var health = 0;
-        _enemies.Clear();
-        foreach (var behaviour in scene)
-        {
-            if (behaviour is IEnemy { HealthModel.IsDead: false } enemy)
-            {
-                _enemies.Add(behaviour.Require<Collider>().Bounds);
-                health += enemy.HealthModel.CurrentHealth;
-            }
-        }
-
-        _secondsWithoutHit = health == _enemyHealth ? _secondsWithoutHit + Bot.ThinkingInterval : 0;
-        _enemyHealth = health;
     }
 }

@@ -20,15 +20,18 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
     private const float TiringRadius = 1.2f;
     private const float TiringPerPlan = 0.5f;
     private const float TiringKept = 0.98f;
+    private const float LookRoundAfter = 3;
+    private const float LookingDrawback = 6;
 
     /// <summary>Grows round places from which nothing gets hurt, so that the bot tries others.</summary>
     private readonly float[] _tiredOf = new float[RouteMap.Places];
     private readonly Transform _portal = level.Transform.Find(RoomParts.Portal)!;
     private readonly AbilitiesSelectScreenTrigger? _chest = level.GetInChildren<AbilitiesSelectScreenTrigger>();
 
-    public void Plan(Player hero, List<Bounds> enemies, List<Threat> threats, float secondsWithoutHit)
+    public void Plan(Player hero, RoomMemory memory, List<Threat> threats, float secondsWithoutHit)
     {
         routes.Clear();
+        var (enemies, beam) = (memory.Enemies, threats.Find(threat => threat.Sweeps));
         if (level.IsPortalOpen)
         {
             HeadFor(_portal);
@@ -40,14 +43,21 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
         else
         {
             TireOf(hero.Transform.Position.XY, enemies.Count > 0 && secondsWithoutHit > PatienceSeconds);
-            TakePosition(enemies, threats.Find(threat => threat.Sweeps), RangeOf(hero.Model.PlayerMetaModel.CurrentWeaponId));
+            if (enemies.Count > 0 || !LookRound(memory, beam))
+            {
+                TakePosition(enemies, beam, RangeOf(hero.Model.PlayerMetaModel.CurrentWeaponId));
+            }
         }
 
         var tank = hero.GetCharacterAbility<CharacterJetpack>()!.FuelDuration * TankShare;
         routes.Solve(hero.JetpackUnlimited ? float.PositiveInfinity : tank);
     }
 
-    /// <summary>The distance up to which a gun does its full work.</summary>
+    /// <summary>
+    /// The distance up to which a gun does its full work. No setting of the guns gives it: the hero aims at enemies up to 11
+    /// away, every shot but the scatter's flies further, and its pellets, which slow down and fan out 11 degrees apart, stop at
+    /// about 7.5 and land fewer the further the enemy. So this is the bot's own choice, nearer for the scatter.
+    /// </summary>
     private static float RangeOf(string weapon) => weapon == "scatter" ? 2.8f : 4.5f;
 
     private void HeadFor(Transform thing)
@@ -70,6 +80,37 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
             _tiredOf[place] = _tiredOf[place] * TiringKept + (isHere ? TiringPerPlan : 0);
         }
     }
+
+    /// <summary>
+    /// With no enemy in mind, goes where the picture will show the rows that it has not shown for longest, if it has not shown
+    /// them for a while: in a room taller than the picture, that is up or down.
+    /// </summary>
+    private bool LookRound(RoomMemory memory, Threat beam)
+    {
+        var longest = Enumerable.Range(0, RouteMap.Places).Where(IsStandingPlace).Max(place => (float?)UnseenAt(place)) ?? 0;
+        if (longest < LookRoundAfter)
+        {
+            return false;
+        }
+
+        for (var place = 0; place < RouteMap.Places; place++)
+        {
+            if (IsStandingPlace(place))
+            {
+                var footing = routes.StandsOn(place, Ground.Crumbling | Ground.Grate) ? PoorFootingDrawback : 0;
+                var looking = (1 - (UnseenAt(place) / longest)) * LookingDrawback;
+                routes.AddGoal(place, _tiredOf[place] + footing + looking + ExposureOf(RouteMap.PositionOf(place), beam));
+            }
+        }
+
+        return true;
+
+        float UnseenAt(int place) => memory.SecondsUnseen(place / RoomGrid.Width);
+    }
+
+    /// <summary>A foothold out of the water and away from spikes and pads.</summary>
+    private bool IsStandingPlace(int place) =>
+        routes.IsFoothold(place) && !routes.IsBy(place, Ground.Spike | Ground.Pad) && !routes.IsInWater(place);
 
     private void TakePosition(List<Bounds> enemies, Threat beam, float range)
     {

@@ -8,6 +8,11 @@ public sealed class PictureWatch
 {
     private readonly int _heroLayer = Layers.IndexOf("Player");
     private readonly List<(string Name, Rect Box)> _topBar = [];
+
+    /// <summary>Shots and bombs that have ended since they were seen: a pool may launch one again before the next glance.</summary>
+    private readonly HashSet<Component> _ended = [];
+    private readonly HashSet<Component> _heard = [];
+
     private Dictionary<Component, (bool IsAttack, bool WasInPicture, string Attacker)> _launches = [];
     private Dictionary<Component, (bool IsAttack, bool WasInPicture, string Attacker)> _stillFlying = [];
     private Camera? _camera;
@@ -147,7 +152,8 @@ public sealed class PictureWatch
             };
             if (damage is not null && damage.TargetLayerMask.Contains(_heroLayer))
             {
-                _stillFlying[behaviour] = _launches.TryGetValue(behaviour, out var seen) ? seen : Launch(behaviour, damage);
+                var isRelaunched = _ended.Remove(behaviour);
+                _stillFlying[behaviour] = !isRelaunched && _launches.TryGetValue(behaviour, out var seen) ? seen : Launch(behaviour, damage);
             }
         }
 
@@ -156,8 +162,27 @@ public sealed class PictureWatch
 
     private (bool IsAttack, bool WasInPicture, string Attacker) Launch(Component launch, Damage damage)
     {
+        HearEnd(launch);
         var attacker = AttackerOf(launch, damage);
         return (IsEnemy(attacker), _camera is not null && IsInPicture(ScreenPoint(CenterOf(attacker))), KindOf(attacker, launch));
+    }
+
+    private void HearEnd(Component launch)
+    {
+        if (!_heard.Add(launch))
+        {
+            return;
+        }
+
+        switch (launch)
+        {
+            case Projectile shot:
+                shot.EventHit += _ => _ended.Add(shot);
+                break;
+            case Bomb bomb:
+                bomb.EventDestroy += _ => _ended.Add(bomb);
+                break;
+        }
     }
 
     /// <summary>Whether a thing is an enemy or part of one; what else hurts, such as a stalactite, is the room's.</summary>

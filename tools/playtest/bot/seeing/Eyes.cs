@@ -60,7 +60,7 @@ internal sealed class Eyes(RoomGrid room, LevelManager level, Random random)
             seen.RemoveRange(MostThingsFollowed, seen.Count - MostThingsFollowed);
         }
 
-        AddGlowingGrates(seen);
+        AddGlowingGrates(seen, picture);
         _glances.Enqueue(seen);
         Threats = _glances.Dequeue();
 
@@ -174,15 +174,17 @@ internal sealed class Eyes(RoomGrid room, LevelManager level, Random random)
         float Spread() => random.NextSingle() * 2 - 1;
     }
 
-    private void AddGlowingGrates(List<Threat> seen)
+    /// <summary>Adds the glowing grates that the picture shows.</summary>
+    private void AddGlowingGrates(List<Threat> seen, DampCamera2D? picture)
     {
         foreach (var layer in _grates)
         {
             foreach (var cell in layer.CellBounds)
             {
-                if (layer.HasTile(cell) && layer.GetColor(cell).G < GlowingGreen)
+                var flame = RoomScale.TopOf(cell) + new Vector2(0, FlameExtents.Y);
+                if (layer.HasTile(cell) && layer.GetColor(cell).G < GlowingGreen && picture?.Shows(flame) != false)
                 {
-                    seen.Add(new Threat(RoomScale.TopOf(cell) + new Vector2(0, FlameExtents.Y), FlameExtents) { Berth = 0.1f });
+                    seen.Add(new Threat(flame, FlameExtents) { Berth = 0.1f });
                 }
             }
         }
