@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics.X86;
 
 namespace Velloran.Engine;
@@ -25,6 +26,15 @@ internal static class CacheHints
             {
                 Sse.Prefetch0(start + (line * LineSize));
             }
+        }
+    }
+
+    /// <summary>The first line of a span's items.</summary>
+    public static unsafe void Fetch<T>(ReadOnlySpan<T> items)
+    {
+        if (Sse.IsSupported && !items.IsEmpty)
+        {
+            Sse.Prefetch0(Unsafe.AsPointer(ref MemoryMarshal.GetReference(items)));
         }
     }
 

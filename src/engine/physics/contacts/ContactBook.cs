@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velloran.Engine.Physics;
 
 /// <summary>
@@ -5,6 +7,9 @@ namespace Velloran.Engine.Physics;
 /// </summary>
 internal sealed partial class ContactBook
 {
+    /// <summary>The links from a collider to the components that may hear of its touch: see <see cref="FetchOwner"/>.</summary>
+    private const int OwnerLinks = 4;
+
     private readonly TouchTable _touches = new();
     private readonly List<Touch> _ended = [];
     private int _step;
@@ -66,12 +71,39 @@ internal sealed partial class ContactBook
         }
 
         _hasLostCollider = false;
-        foreach (var touch in _ended)
+        // Telling of an end follows both colliders through links that in a crowd lie far from the cache and from each other. The
+        // touches ahead have their chains fetched a link at a time, two touches apart, so that each link is in when the next is read.
+        var ended = CollectionsMarshal.AsSpan(_ended);
+        for (var i = 0; i < ended.Length; i++)
         {
-            Tell(touch, Phase.Ended);
+            for (var link = 0; link < OwnerLinks; link++)
+            {
+                if (i + (OwnerLinks - link) * 2 is var ahead && ahead < ended.Length)
+                {
+                    FetchOwner(ended[ahead].A, link);
+                    FetchOwner(ended[ahead].B, link);
+                }
+            }
+
+            Tell(ended[i], Phase.Ended);
         }
 
         _ended.Clear();
+    }
+
+    /// <summary>
+    /// Fetches one link of what <see cref="TellOwners"/> reads, once the links before it are in: the collider, its object, the
+    /// object's list of components, and the list's array.
+    /// </summary>
+    private static void FetchOwner(Collider collider, int link)
+    {
+        switch (link)
+        {
+            case 0: CacheHints.Fetch(collider, 2); break;
+            case 1: CacheHints.Fetch(collider.SceneObject, 1); break;
+            case 2: CacheHints.Fetch(collider.SceneObject.Components, 1); break;
+            default: CacheHints.Fetch(collider.SceneObject.ComponentSpan); break;
+        }
     }
 
     private static ulong KeyOf(Collider a, Collider b) => TouchTable.KeyOf(a.Serial, b.Serial);
