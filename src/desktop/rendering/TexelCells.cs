@@ -35,13 +35,18 @@ internal sealed class TexelCells
     /// <summary>Takes in a strip of the page's rows, premultiplied RGBA from the top down, that starts at the given row.</summary>
     public void Read(ReadOnlySpan<uint> strip, int top)
     {
-        for (var i = 0; i < strip.Length; i++)
+        for (var row = 0; row < strip.Length / Width; row++)
         {
-            var cell = (top + i / Width) / Size * _columns + i % Width / Size;
-            _opaque[cell] &= strip[i] >> 24 == byte.MaxValue;
+            var texels = strip.Slice(row * Width, Width);
+            var first = (top + row) / Size * _columns;
+            for (var column = 0; column < _columns; column++)
+            {
+                var cell = texels[(column * Size)..Math.Min(Width, (column + 1) * Size)];
+                _opaque[first + column] &= !cell.ContainsAnyInRange(0u, 0xfeffffffu);
 
-            // A texel clear of alpha but not of colour still adds light.
-            _clear[cell] &= strip[i] == 0;
+                // A texel clear of alpha but not of colour still adds light.
+                _clear[first + column] &= !cell.ContainsAnyExcept(0u);
+            }
         }
     }
 
