@@ -22,7 +22,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
     private const int PicturesToKeepUnseenScenery = 120;
 
     private readonly Dictionary<Atlas, Texture2D[]> _textures = [];
-    private readonly Dictionary<AtlasPage, OpaqueCells> _opaqueCells = [];
+    private readonly Dictionary<AtlasPage, TexelCells> _texelCells = [];
     private readonly Dictionary<Atlas, int> _lastDrawn = [];
     private readonly List<Atlas> _unseen = [];
     private uint[] _rows = [];
@@ -31,8 +31,8 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 
     public Texture2D this[AtlasPage page] => _textures[page.Atlas][page.Index];
 
-    /// <summary>Where a page that has no smaller copies is opaque; null for other pages.</summary>
-    public OpaqueCells? OpaqueCellsOf(AtlasPage page) => _opaqueCells.GetValueOrDefault(page);
+    /// <summary>Where a page that has no smaller copies is opaque and where it is clear; null for other pages.</summary>
+    public TexelCells? TexelCellsOf(AtlasPage page) => _texelCells.GetValueOrDefault(page);
 
     /// <summary>Loads what a picture of that height needs, in place of the scenery that it no longer shows.</summary>
     public void Prepare(QuadBuffer picture, int height)
@@ -114,7 +114,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
             _textures.Remove(atlas);
             foreach (var page in atlas.Pages)
             {
-                _opaqueCells.Remove(page);
+                _texelCells.Remove(page);
             }
         }
     }
@@ -130,7 +130,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
         // Choosing between copies is a large part of a pixel's cost in software, and backdrops are most of the pixels.
         var halvings = page.Atlas.IsBackdrop ? 0 : Halvings;
         var texture = new Texture2D(device, page.Width >> skippedLevels, page.Height >> skippedLevels, halvings > 0, SurfaceFormat.Color);
-        var cells = halvings == 0 && skippedLevels == 0 ? new OpaqueCells(page.Width, page.Height) : null;
+        var cells = halvings == 0 && skippedLevels == 0 ? new TexelCells(page.Width, page.Height) : null;
         using var pixels = page.Open();
         for (var top = 0; top < page.Height; top += RowsAtATime)
         {
@@ -151,7 +151,7 @@ internal sealed class PageTextures(GraphicsDevice device) : IDisposable
 
         if (cells is not null)
         {
-            _opaqueCells[page] = cells;
+            _texelCells[page] = cells;
         }
 
         return texture;

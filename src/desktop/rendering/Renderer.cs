@@ -5,8 +5,8 @@ namespace Velloran.Desktop;
 
 /// <summary>
 /// Draws the engine's stage on the current render target: one upload of vertices, then one draw call for each batch, or two where
-/// a batch's first quads are opaque. A wash is fog: each vertex's share is its depth, and the fog's factor grows with depth from
-/// nothing to all.
+/// a batch's first quads are opaque, and one more for each piece of a backdrop's quad that is drawn only where it is not clear. A
+/// wash is fog: each vertex's share is its depth, and the fog's factor grows with depth from nothing to all.
 /// </summary>
 public sealed class Renderer : IDisposable
 {
@@ -43,6 +43,7 @@ public sealed class Renderer : IDisposable
     /// <summary>The driver's call that starts on the commands given so far without waiting for them; 0 if it has none.</summary>
     private readonly nint _flush = Sdl.GetGlFunction("glFlush");
 
+    private readonly List<Xna.Rectangle> _pieces = [];
     private DynamicVertexBuffer? _vertices;
     private bool _hasDrawn;
 
@@ -168,20 +169,50 @@ public sealed class Renderer : IDisposable
         // Blending what no pixel shows through of changes nothing, and a software rasteriser draws it much faster without. The
         // far backdrop, which comes first, is such a quad.
         var (first, end) = (batch.FirstQuad, batch.FirstQuad + batch.QuadCount);
-        if (_textures.OpaqueCellsOf(batch.State.Page) is { } cells)
+        if (_textures.TexelCellsOf(batch.State.Page) is not { } cells)
         {
-            var pixel = DrawList.ScreenSize.Y / frame.Height;
-            while (first < end && cells.Hide(List.Output.Vertices.AsSpan(4 * first, 4), batch.State.Clip, pixel))
-            {
-                first++;
-            }
-
-            _device.BlendState = BlendState.Opaque;
-            DrawQuads(batch.FirstQuad, first - batch.FirstQuad);
-            _device.BlendState = BlendState.AlphaBlend;
+            DrawQuads(first, end - first);
+            return;
         }
 
-        DrawQuads(first, end - first);
+        var pixel = DrawList.ScreenSize.Y / frame.Height;
+        while (first < end && cells.Hide(List.Output.Vertices.AsSpan(4 * first, 4), batch.State.Clip, pixel))
+        {
+            first++;
+        }
+
+        _device.BlendState = BlendState.Opaque;
+        DrawQuads(batch.FirstQuad, first - batch.FirstQuad);
+        _device.BlendState = BlendState.AlphaBlend;
+        DrawTrimmed(cells, batch, first, end, frame);
+    }
+
+    /// <summary>
+    /// Draws the quads from the first to the end, leaving out the pixels where one reads only clear texels: most of a backdrop's
+    /// layers is clear, and a software rasteriser would sample and blend every pixel of it for nothing.
+    /// </summary>
+    private void DrawTrimmed(TexelCells cells, DrawBatch batch, int first, int end, Letterbox frame)
+    {
+        var scissor = _device.ScissorRectangle;
+        var whole = first;
+        for (var quad = first; quad < end; quad++)
+        {
+            _pieces.Clear();
+            if (batch.State.Wash is null && cells.Trim(List.Output.Vertices.AsSpan(4 * quad, 4), scissor, frame, _pieces))
+            {
+                DrawQuads(whole, quad - whole);
+                foreach (var piece in _pieces)
+                {
+                    _device.ScissorRectangle = piece;
+                    DrawQuads(quad, 1);
+                }
+
+                _device.ScissorRectangle = scissor;
+                whole = quad + 1;
+            }
+        }
+
+        DrawQuads(whole, end - whole);
     }
 
     private void DrawQuads(int first, int count)
