@@ -1,7 +1,8 @@
 namespace Velloran.Playtest;
 
 /// <summary>
-/// Decides where the bot wants to be: at the portal, at the chest, or on a ledge with a line of fire and room to dodge.
+/// Decides where the bot wants to be: at the portal or the chest once it has seen them, on a ledge with a line of fire and room
+/// to dodge, or where it can look round.
 /// </summary>
 internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes)
 {
@@ -32,11 +33,11 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
     {
         routes.Clear();
         var (enemies, beam) = (memory.Enemies, threats.Find(threat => threat.Sweeps));
-        if (level.IsPortalOpen)
+        if (level.IsPortalOpen && memory.HasSeen(MiddleOf(_portal)))
         {
             HeadFor(_portal);
         }
-        else if (enemies.Count == 0 && _chest is not null)
+        else if (!level.IsPortalOpen && enemies.Count == 0 && _chest is not null && memory.HasSeen(MiddleOf(_chest.Transform)))
         {
             HeadFor(_chest.Transform);
         }
@@ -60,9 +61,12 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
     /// </summary>
     private static float RangeOf(string weapon) => weapon == "scatter" ? 2.8f : 4.5f;
 
+    /// <summary>The portal and the chest stand on the floor, so their middles are a cell above where they stand.</summary>
+    private static Vector2 MiddleOf(Transform thing) => thing.Position.XY + new Vector2(0, RoomGrid.Cell);
+
     private void HeadFor(Transform thing)
     {
-        var target = thing.Position.XY + new Vector2(0, RoomGrid.Cell);
+        var target = MiddleOf(thing);
         for (var place = 0; place < RouteMap.Places; place++)
         {
             if (routes.IsFree(place) && Vector2.Distance(RouteMap.PositionOf(place), target) < RoomGrid.Cell * 0.75f)

@@ -2,9 +2,10 @@ namespace Velloran.Playtest;
 
 /// <summary>
 /// What the bot knows of a room's enemies, as a player does: those that the picture shows, and where it last saw each of the
-/// others, until it looks there again and finds nothing. It also keeps how long ago the picture showed each row of the room.
+/// others, until it looks there again and finds nothing. It also keeps how long ago the picture showed each row of the room, so
+/// that the bot knows where the portal and the chest are only once it has seen them.
 /// </summary>
-internal sealed class RoomMemory
+public sealed class RoomMemory
 {
     /// <summary>A place so near the picture's top or bottom is not looked at closely enough to tell that nothing is there.</summary>
     private const float EdgeMargin = 3 * RoomGrid.Cell;
@@ -23,6 +24,9 @@ internal sealed class RoomMemory
     public bool SawHit { get; private set; }
 
     public float SecondsUnseen(int row) => _clock - _rowsSeenAt[row];
+
+    /// <summary>Whether the picture has shown the row of this place since the room was entered.</summary>
+    public bool HasSeen(Vector2 place) => _rowsSeenAt[Math.Clamp(RoomGrid.Row(place.Y), 0, RoomGrid.Height - 1)] > -NeverSeen;
 
     public void Look(List<Behaviour> scene, DampCamera2D? picture)
     {
