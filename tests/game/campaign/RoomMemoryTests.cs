@@ -20,7 +20,8 @@ public sealed class RoomMemoryTests
             known.Add(memory.HasSeen(place));
         }
 
-        LookFrom(floor + (3 * camera.Size));
+        // The first look shows the room's upper rows but not its floor.
+        LookFrom(floor + camera.Size + (2 * RoomScale.Cell));
         LookFrom(floor);
         LookFrom(floor + (3 * camera.Size));
 

@@ -61,7 +61,7 @@ internal sealed class Tactics(LevelManager level, RoomGrid room, RouteMap routes
     /// </summary>
     private static float RangeOf(string weapon) => weapon == "scatter" ? 2.8f : 4.5f;
 
-    /// <summary>The portal and the chest stand on the floor, so their middles are a cell above where they stand.</summary>
+    /// <summary>Where the hero's middle is as he stands at the portal or the chest: a cell above the floor they stand on.</summary>
     private static Vector2 MiddleOf(Transform thing) => thing.Position.XY + new Vector2(0, RoomGrid.Cell);
 
     private void HeadFor(Transform thing)
