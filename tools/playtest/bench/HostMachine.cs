@@ -15,10 +15,26 @@ internal static class HostMachine
     private static int Cores() =>
         File.Exists(CpuInfo) ? File.ReadLines(CpuInfo).Count(line => line.StartsWith("processor", StringComparison.Ordinal)) : Environment.ProcessorCount;
 
+    /// <summary>
+    /// The model's name, with its family and model numbers: a virtual machine may name no more than the maker's line, and the
+    /// numbers still tell one generation of it from another.
+    /// </summary>
     private static string Model()
     {
-        var line = File.Exists(CpuInfo) ? File.ReadLines(CpuInfo).FirstOrDefault(line => line.StartsWith("model name", StringComparison.Ordinal)) : null;
-        return line?[(line.IndexOf(':') + 1)..].Trim() ?? RuntimeInformation.ProcessArchitecture.ToString();
+        if (!File.Exists(CpuInfo))
+        {
+            return RuntimeInformation.ProcessArchitecture.ToString();
+        }
+
+        var first = File.ReadLines(CpuInfo).TakeWhile(line => line.Trim().Length > 0).ToList();
+        var name = Field("model name") ?? RuntimeInformation.ProcessArchitecture.ToString();
+        var numbers = (Field("cpu family"), Field("model")) is ({ } family, { } model) ? $" (family {family}, model {model})" : "";
+        var guest = Field("flags")?.Split(' ').Contains("hypervisor") == true ? ", in a virtual machine" : "";
+        return name + numbers + guest;
+
+        string? Field(string key) => first
+            .Select(line => line.Split(':', 2))
+            .FirstOrDefault(pair => pair.Length == 2 && pair[0].Trim() == key)?[1].Trim();
     }
 
     /// <summary>Each level of the first core's caches, as "L1d 32K".</summary>
