@@ -27,4 +27,16 @@ public class PortraitWindow : Xna.Game
         Window.AllowUserResizing = true;
         Window.Title = "Velloran";
     }
+
+    protected override void Dispose(bool disposing)
+    {
+        // A software renderer that is torn down while it still draws can wait for its own threads for ever, so the window waits
+        // for the drawing to finish first.
+        if (disposing)
+        {
+            Sdl.FinishDrawing();
+        }
+
+        base.Dispose(disposing);
+    }
 }

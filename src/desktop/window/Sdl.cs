@@ -34,6 +34,15 @@ public static unsafe partial class Sdl
         return InitSubSystem(VideoSubsystem) == 0 && VideoDriver is not (null or "offscreen" or "dummy");
     }
 
+    /// <summary>Waits until the GPU has done all that the current context asked of it; without a context it does nothing.</summary>
+    internal static void FinishDrawing()
+    {
+        if (GetGlFunction("glFinish") is not 0 and var finish)
+        {
+            ((delegate* unmanaged<void>)finish)();
+        }
+    }
+
     [LibraryImport(Library, EntryPoint = "SDL_HideWindow")]
     public static partial void HideWindow(nint window);
 
