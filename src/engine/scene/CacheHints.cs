@@ -14,14 +14,18 @@ internal static class CacheHints
 
     /// <summary>The first two lines of the object's fields, which hold what a walk reads of most objects.</summary>
     /// <remarks>A hint only: it cannot fault, and an object that the collector moves meanwhile is merely not fetched.</remarks>
-    public static void Fetch(object item) => Fetch(item, lines: 2);
+    public static void Fetch(object? item) => Fetch(item, lines: 2);
 
     /// <summary>As many lines as the object's fields may span, wherever in a line they begin: a walk that reads it all.</summary>
-    public static unsafe void Fetch(object item, int lines)
+    /// <remarks>
+    /// The address is taken from the reference itself. Reaching for a field would have the processor check the object for
+    /// null by reading it, and so wait for the very line that it was asked to fetch.
+    /// </remarks>
+    public static unsafe void Fetch(object? item, int lines)
     {
-        if (Sse.IsSupported)
+        if (Sse.IsSupported && item is not null)
         {
-            var start = (byte*)Unsafe.AsPointer(ref Unsafe.As<Fields>(item).First);
+            var start = (byte*)Unsafe.As<object, nint>(ref item) + sizeof(nint);
             for (var line = 0; line < lines; line++)
             {
                 Sse.Prefetch0(start + (line * LineSize));
@@ -36,11 +40,5 @@ internal static class CacheHints
         {
             Sse.Prefetch0(Unsafe.AsPointer(ref MemoryMarshal.GetReference(items)));
         }
-    }
-
-    /// <summary>Stands for any object, to reach the start of its fields.</summary>
-    private sealed class Fields
-    {
-        public byte First;
     }
 }
