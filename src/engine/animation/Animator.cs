@@ -17,7 +17,7 @@ public sealed class Animator : Behaviour
 
     private Parameter[]? _parameters;
     private Playhead[]? _playheads;
-    private Pose? _pose;
+    private Pose _pose;
     private bool _hasShownPose;
 
     /// <summary>The name of the state that the first layer plays.</summary>
@@ -25,7 +25,7 @@ public sealed class Animator : Behaviour
 
     /// <summary>The tracks that find nothing to drive below this object, as they are written.</summary>
     public IEnumerable<string> UnboundTracks => States.Channels
-        .Where(channel => ChannelBinding.Find(Transform, channel) is null)
+        .Where(channel => !ChannelBinding.Find(Transform, channel).IsBound)
         .Select(channel => $"{channel.Target}.{channel.Property}");
 
     // Made on first use, because another behaviour may set a parameter before this one has been created.
@@ -77,7 +77,12 @@ public sealed class Animator : Behaviour
         // A state behaviour may have switched the object off.
         if (IsLive)
         {
-            (_pose ??= new Pose(Transform, States)).Show(playheads, seconds);
+            if (!_pose.IsMade)
+            {
+                _pose.Make(Transform, States);
+            }
+
+            _pose.Show(States, playheads, seconds);
             _hasShownPose = true;
         }
     }
@@ -93,7 +98,7 @@ public sealed class Animator : Behaviour
         }
 
         Array.Clear(Parameters);
-        _pose?.Rest();
+        _pose.Rest(States);
         _hasShownPose = false;
     }
 
@@ -165,7 +170,7 @@ public sealed class Animator : Behaviour
         Playheads[layer] = new Playhead { State = state, IsHeld = isHeld, IsNew = true };
 
         // An animator's first pose is shown outright, since nothing was seen before it.
-        _pose?.BeginFade(_hasShownPose ? (state ?? left.State)?.Fade ?? 0 : 0);
+        _pose.BeginFade(_hasShownPose ? (state ?? left.State)?.Fade ?? 0 : 0);
 
         Tell(left, static (behaviour, animator, progress) => behaviour.OnExit(animator, progress));
         Tell(Playheads[layer], static (behaviour, animator, progress) => behaviour.OnEnter(animator, progress));

@@ -1,24 +1,26 @@
 namespace Velloran.Engine.Animation;
 
-/// <summary>Connects a channel to the value that it drives on one object. A figure has dozens, so it is a plain value.</summary>
+/// <summary>
+/// Connects a channel to the value that it drives on one object. A figure has dozens, and a frame reads them all beside the
+/// pose's values, so it holds only what every write needs; the channel itself says the rest.
+/// </summary>
 internal readonly struct ChannelBinding
 {
     /// <summary>The sprite channel's value for the sprite that the object had at rest.</summary>
     private const int RestSprite = -1;
 
-    // Only what a write reads, so that a pose's bindings take few cache lines.
     private readonly AnimatedProperty _property;
 
-    /// <summary>A transform, a drawable, a widget group or a material, whichever holds the property.</summary>
-    private readonly object _target;
-
-    private readonly string _parameter;
-
-    private readonly Sprite? _restSprite;
+    /// <summary>
+    /// A transform, a drawable, a widget group or a material, whichever holds the property; for a sprite, the view together
+    /// with its sprite at rest. Null when the channel drives nothing.
+    /// </summary>
+    private readonly object? _target;
 
     private ChannelBinding(Channel channel, object target) =>
-        (_property, _target, _parameter, _restSprite) =
-            (channel.Property, target, channel.Parameter, (target as SpriteView)?.Sprite ?? (target as Picture)?.Sprite);
+        (_property, _target) = (channel.Property, channel.Property == AnimatedProperty.Sprite ? new SpriteTarget(target) : target);
+
+    public bool IsBound => _target is not null;
 
     private Color Tint
     {
@@ -28,7 +30,7 @@ internal readonly struct ChannelBinding
             SpriteView view => view.Color,
             DrawGroup group => group.Color,
             WidgetGroup widgets => Color.White.WithAlpha(widgets.Alpha),
-            _ => ((Drawable)_target).Material.Color,
+            _ => ((Drawable)_target!).Material.Color,
         };
         set
         {
@@ -43,15 +45,16 @@ internal readonly struct ChannelBinding
         }
     }
 
-    private Transform Part => (Transform)_target;
+    private Transform Part => (Transform)_target!;
 
-    /// <summary>Null when there is no such object, or it has nothing with that property.</summary>
-    public static ChannelBinding? Find(Transform root, Channel channel) =>
+    /// <summary>Unbound when there is no such object, or it has nothing with that property.</summary>
+    public static ChannelBinding Find(Transform root, Channel channel) =>
         (channel.Target == "" ? root : Search(root, channel.Target)) is { } part && HolderOf(channel, part.SceneObject) is { } target
             ? new ChannelBinding(channel, target)
-            : null;
+            : default;
 
-    public float Read() => _property switch
+    /// <param name="channel">The channel that this binding was found for.</param>
+    public float Read(in Channel channel) => _property switch
     {
         AnimatedProperty.X => Part.LocalPosition.X,
         AnimatedProperty.Y => Part.LocalPosition.Y,
@@ -60,7 +63,7 @@ internal readonly struct ChannelBinding
         AnimatedProperty.ScaleY => Part.LocalScale.Y,
         AnimatedProperty.Active => Part.SceneObject.IsActiveSelf ? 1 : 0,
         AnimatedProperty.Sprite => RestSprite,
-        AnimatedProperty.Material => ((Material)_target).GetFloat(_parameter),
+        AnimatedProperty.Material => ((Material)_target!).GetFloat(channel.Parameter),
         AnimatedProperty.Red => Tint.R,
         AnimatedProperty.Green => Tint.G,
         AnimatedProperty.Blue => Tint.B,
@@ -68,7 +71,8 @@ internal readonly struct ChannelBinding
     };
 
     /// <param name="value">For the sprite channel, an index into <paramref name="sprites"/>.</param>
-    public void Write(float value, IReadOnlyList<Sprite> sprites)
+    /// <param name="channel">The channel that this binding was found for.</param>
+    public void Write(float value, in Channel channel, IReadOnlyList<Sprite> sprites)
     {
         switch (_property)
         {
@@ -78,8 +82,8 @@ internal readonly struct ChannelBinding
             case AnimatedProperty.ScaleX: Part.LocalScale = Part.LocalScale with { X = value }; break;
             case AnimatedProperty.ScaleY: Part.LocalScale = Part.LocalScale with { Y = value }; break;
             case AnimatedProperty.Active: Part.SceneObject.SetActive(value != 0); break;
-            case AnimatedProperty.Sprite: Show(value == RestSprite ? _restSprite : sprites[(int)value]); break;
-            case AnimatedProperty.Material: ((Material)_target).SetFloat(_parameter, value); break;
+            case AnimatedProperty.Sprite: ((SpriteTarget)_target!).Show(value == RestSprite ? null : sprites, (int)value); break;
+            case AnimatedProperty.Material: ((Material)_target!).SetFloat(channel.Parameter, value); break;
             case AnimatedProperty.Red: Tint = Tint with { R = value }; break;
             case AnimatedProperty.Green: Tint = Tint with { G = value }; break;
             case AnimatedProperty.Blue: Tint = Tint with { B = value }; break;
@@ -113,9 +117,17 @@ internal readonly struct ChannelBinding
         };
     }
 
-    private void Show(Sprite? sprite)
+    /// <summary>A sprite view or picture, and the sprite that it showed at rest.</summary>
+    private sealed class SpriteTarget(object view)
     {
-        (_target as SpriteView)?.Sprite = sprite;
-        (_target as Picture)?.Sprite = sprite;
+        private readonly Sprite? _rest = (view as SpriteView)?.Sprite ?? (view as Picture)?.Sprite;
+
+        /// <param name="sprites">Null for the sprite at rest.</param>
+        public void Show(IReadOnlyList<Sprite>? sprites, int index)
+        {
+            var sprite = sprites is null ? _rest : sprites[index];
+            (view as SpriteView)?.Sprite = sprite;
+            (view as Picture)?.Sprite = sprite;
+        }
     }
 }

@@ -7,51 +7,58 @@ namespace Velloran.Engine.Animation;
 /// value is written only when it changes, so code keeps control of whatever the playing states leave alone.
 /// </summary>
 /// <remarks>
-/// A frame reads every channel's rest, wanted and shown values, so those lie side by side, five channels to a cache line; the
-/// values that a fade starts from and the bindings are kept apart, since only a fade or a change reads them.
+/// It lives inside its animator, and each channel's values and binding lie side by side in one array, two channels to a cache
+/// line: a crowd's frame reads them all for every animator, and each separate object would cost it a line or two more.
 /// </remarks>
-internal sealed class Pose
+internal struct Pose
 {
-    private readonly Held[] _held;
-    private readonly float[] _fadeFrom;
-    private readonly ChannelBinding?[] _bindings;
-    private readonly List<Channel> _channels;
-    private readonly IReadOnlyList<Sprite> _sprites;
+    private Held[]? _held;
     private float _fadeLength;
     private float _fadeLeft;
 
-    public Pose(Transform root, AnimationGraph graph)
+    /// <summary>False until the first animated frame has read the rest pose.</summary>
+    public readonly bool IsMade => _held is not null;
+
+    public void Make(Transform root, AnimationGraph graph)
     {
-        (_channels, _sprites) = (graph.Channels, graph.Sprites);
-        var count = _channels.Count;
-        (_held, _fadeFrom, _bindings) = (new Held[count], new float[count], new ChannelBinding?[count]);
+        var channels = CollectionsMarshal.AsSpan(graph.Channels);
+        _held = new Held[channels.Length];
         for (var i = 0; i < _held.Length; i++)
         {
-            _bindings[i] = ChannelBinding.Find(root, _channels[i]);
-            var rest = _bindings[i]?.Read() ?? 0;
-            _held[i] = new Held { Rest = rest, Shown = rest };
+            var binding = ChannelBinding.Find(root, channels[i]);
+            var rest = binding.IsBound ? binding.Read(channels[i]) : 0;
+            _held[i] = new Held { Rest = rest, Shown = rest, Binding = binding };
         }
     }
 
     /// <summary>Blends from whatever is shown now, so a fade that interrupts another does not jump.</summary>
     public void BeginFade(float seconds)
     {
-        (_fadeLength, _fadeLeft) = (seconds, seconds);
-        for (var i = 0; i < _held.Length; i++)
+        if (_held is null)
         {
-            _fadeFrom[i] = _held[i].Shown;
+            return;
+        }
+
+        (_fadeLength, _fadeLeft) = (seconds, seconds);
+        foreach (ref var held in _held.AsSpan())
+        {
+            held.FadeFrom = held.Shown;
         }
     }
 
-    public void Rest()
+    public void Rest(AnimationGraph graph)
     {
-        _fadeLeft = 0;
-        Show([], 0);
+        if (_held is not null)
+        {
+            _fadeLeft = 0;
+            Show(graph, [], 0);
+        }
     }
 
-    public void Show(ReadOnlySpan<Playhead> playheads, float seconds)
+    public void Show(AnimationGraph graph, ReadOnlySpan<Playhead> playheads, float seconds)
     {
-        foreach (ref var held in _held.AsSpan())
+        var all = _held!;
+        foreach (ref var held in all.AsSpan())
         {
             held.Wanted = held.Rest;
         }
@@ -60,41 +67,48 @@ internal sealed class Pose
         {
             if (playhead.State is { } state)
             {
-                LayOn(state, playhead.At);
+                LayOn(all, state, playhead.At);
             }
         }
 
         _fadeLeft -= seconds;
-        for (var i = 0; i < _held.Length; i++)
+        var channels = CollectionsMarshal.AsSpan(graph.Channels);
+        for (var i = 0; i < all.Length; i++)
         {
-            ref var held = ref _held[i];
-            var isFading = _fadeLeft > 0 && !_channels[i].IsStepped;
-            var value = isFading ? float.Lerp(held.Wanted, _fadeFrom[i], _fadeLeft / _fadeLength) : held.Wanted;
+            ref var held = ref all[i];
+            var isFading = _fadeLeft > 0 && !channels[i].IsStepped;
+            var value = isFading ? float.Lerp(held.Wanted, held.FadeFrom, _fadeLeft / _fadeLength) : held.Wanted;
             if (value != held.Shown)
             {
                 held.Shown = value;
-                _bindings[i]?.Write(value, _sprites);
+                if (held.Binding.IsBound)
+                {
+                    held.Binding.Write(value, channels[i], graph.Sprites);
+                }
             }
         }
     }
 
-    private void LayOn(AnimationState state, float at)
+    private static void LayOn(Held[] all, AnimationState state, float at)
     {
         foreach (var track in CollectionsMarshal.AsSpan(state.Tracks))
         {
-            ref var held = ref _held[track.Channel];
+            ref var held = ref all[track.Channel];
             held.Wanted = track.Apply(held.Wanted, at);
         }
     }
 
     /// <summary>
-    /// A channel's value at rest, the one that this frame's states want, and the one last written. What is wanted is kept here,
-    /// not on the stack, since a write that switches the animator off shows the rest pose at once and so wants nothing more.
+    /// A channel's value at rest, the one that this frame's states want, the one last written, the one a fade starts from, and
+    /// what it drives. What is wanted is kept here, not on the stack, since a write that switches the animator off shows the
+    /// rest pose at once and so wants nothing more.
     /// </summary>
     private struct Held
     {
         public float Rest;
         public float Wanted;
         public float Shown;
+        public float FadeFrom;
+        public ChannelBinding Binding;
     }
 }
