@@ -20,6 +20,9 @@ internal sealed class ColliderGrid
     private readonly int[] _firstInSquare = new int[LargeSquare + 1];
     private Entry[] _entries = new Entry[64];
 
+    // Beside the entries, not in them, so that a search reads a collider only once its box has touched.
+    private Collider?[] _colliders = new Collider?[64];
+
     /// <summary>Entries below this have been used; freed ones are chained from <see cref="_firstFree"/>.</summary>
     private int _used;
 
@@ -69,6 +72,7 @@ internal sealed class ColliderGrid
         var slot = collider.Filing.Slot;
         Unlink(slot);
         FreeSlots.Give(_entries, slot, ref _firstFree, new Entry { Square = None });
+        _colliders[slot] = null;
         _count--;
         collider.Filing = default;
     }
@@ -106,16 +110,24 @@ internal sealed class ColliderGrid
     {
         _count++;
         var slot = FreeSlots.Take(ref _entries, ref _used, ref _firstFree);
-        _entries[slot] = new Entry { Collider = collider, Serial = collider.Serial, Square = None, Previous = None, Next = None };
+        if (_colliders.Length < _entries.Length)
+        {
+            Array.Resize(ref _colliders, _entries.Length);
+        }
+
+        _colliders[slot] = collider;
+        _entries[slot] = new Entry { Serial = collider.Serial, Square = None, Previous = None, Next = None };
         return slot;
     }
 
     private void Offer(int slot, in Query query, ColliderList found)
     {
         ref readonly var entry = ref _entries[slot];
-        if (entry.Collider is { } collider && entry.Serial > query.YoungerThan
+        // A free entry's serial is 0, which no search asks for.
+        if (entry.Serial > query.YoungerThan
             && Vector2.LessThanOrEqualAll(Vector2.Abs(entry.Center - query.Center), query.Extents + entry.Extents))
         {
+            var collider = _colliders[slot]!;
             // Its finder reads it next, and the misses of several overlap while the search goes on.
             CacheHints.Fetch(collider, Collider.CacheLines);
             found.Add(collider, entry.Serial);
@@ -155,9 +167,7 @@ internal sealed class ColliderGrid
     /// <summary>What a search reads of one collider, and its links to the others in its square.</summary>
     private struct Entry : IFreeSlot
     {
-        public Collider? Collider;
-
-        /// <summary>The collider's, which stays as it is while the collider is filed.</summary>
+        /// <summary>The collider's, which stays as it is while the collider is filed, and 0 while the entry is free.</summary>
         public int Serial;
 
         public Vector2 Center;
