@@ -137,17 +137,27 @@ public sealed class ProbeTests : IDisposable
         }
     }
 
-    [Fact]
-    public void In_a_moving_crowd_a_query_finds_exactly_the_colliders_in_reach()
+    // The larger crowd grows past what the index first makes room for while it is moving, so the index widens under it.
+    [Theory]
+    [InlineData(400)]
+    [InlineData(7000)]
+    public void In_a_moving_crowd_a_query_finds_exactly_the_colliders_in_reach(int count)
     {
-        var crowd = Enumerable.Range(0, 400).Select(_ => new SceneObject("Ball").Add<CircleShape>()).ToList();
+        static IEnumerable<CircleShape> Spawn(int count) => Enumerable.Range(0, count).Select(_ => new SceneObject("Ball").Add<CircleShape>());
+        var crowd = Spawn(count).ToList();
         List<Collider> found = [];
         for (var round = 0; round < 200; round++)
         {
-            foreach (var ball in crowd.Where(_ => round == 0 || Dice.Value < 0.2f))
+            var joined = round == 100 ? crowd.Count : int.MaxValue;
+            if (round == 100)
+            {
+                crowd.AddRange(Spawn(count / 2));
+            }
+
+            foreach (var ball in crowd.Where((_, i) => round == 0 || i >= joined || Dice.Value < 0.2f))
             {
                 // Some are huge, some are off, and some are so far away that the index wraps them onto the others.
-                ball.Transform.Position = (Dice.Visual.InCircle() * 10 + new Vector2(Dice.Range(0, 2) * 128, 0)).ToVector3();
+                ball.Transform.Position = (Dice.Visual.InCircle() * 10 + new Vector2(Dice.Range(0, 2) * 256, 0)).ToVector3();
                 ball.Radius = Dice.Value < 0.05f ? 5 : Dice.Range(0.1f, 1.4f);
                 ball.Enabled = Dice.Value < 0.9f;
             }
@@ -155,8 +165,11 @@ public sealed class ProbeTests : IDisposable
             var (center, radius) = (Dice.Visual.InCircle() * 10, Dice.Range(0f, 3f));
             Probe.OverlapCircleAll(center, radius, LayerSet.All, found);
 
-            var inReach = crowd.Where(ball => ball.Enabled && Vector2.Distance(ball.Transform.Position.XY, center) <= radius + ball.Radius);
-            Assert.Equal(inReach, found.OrderBy(ball => ball.SceneObject.Id));
+            // Casts allow a hair's breadth, so balls that just touch the circle may go either way.
+            float Gap(CircleShape ball) => Vector2.Distance(ball.Transform.Position.XY, center) - radius - ball.Radius;
+            var isClearCut = crowd.Where(ball => MathF.Abs(Gap(ball)) > 1e-3f).ToHashSet();
+            var inReach = isClearCut.Where(ball => ball.Enabled && Gap(ball) <= 0).OrderBy(ball => ball.SceneObject.Id);
+            Assert.Equal(inReach, found.OfType<CircleShape>().Where(isClearCut.Contains).OrderBy(ball => ball.SceneObject.Id));
         }
     }
 

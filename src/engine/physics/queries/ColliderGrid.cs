@@ -2,22 +2,27 @@ namespace Velloran.Engine.Physics;
 
 /// <summary>
 /// The colliders of one layer, filed by the square that their centre is in. The squares wrap around, so the grid has no edge,
-/// and moving or finding a collider costs the same however many others there are. What a search reads of each collider sits
-/// in one array of values, so that a crowd's search does not chase its colliders through memory.
+/// and moving or finding a collider costs the same however many others there are. The grid widens as colliders are added, so
+/// that a crowd spread at the same density is not folded onto itself, where squares far apart would share one list. What a
+/// search reads of each collider sits in one array of values, so that a crowd's search does not chase its colliders through
+/// memory.
 /// </summary>
 internal sealed class ColliderGrid
 {
-    /// <summary>Squares of one world unit along each side; a power of two.</summary>
-    private const int Side = 128;
+    /// <summary>Squares of one world unit along each side at first; a power of two.</summary>
+    private const int NarrowestSide = 128;
+
+    /// <summary>The grid widens once it holds more colliders than this many to each of its squares.</summary>
+    private const float MostPerSquare = 0.5f;
 
     /// <summary>A collider that reaches farther than this from its centre is filed apart, where every search looks.</summary>
     private const float LargeReach = 1.5f;
 
-    private const int LargeSquare = Side * Side;
-
     private const int None = -1;
 
-    private readonly int[] _firstInSquare = new int[LargeSquare + 1];
+    /// <summary>The first entry of each square, and after them that of the large square, where colliders filed apart are.</summary>
+    private int[] _firstInSquare = [];
+    private int _side;
     private Entry[] _entries = new Entry[64];
 
     // Beside the entries, not in them, so that a search reads a collider only once its box has touched.
@@ -30,34 +35,34 @@ internal sealed class ColliderGrid
     private int _count;
     private float _reach;
 
-    public ColliderGrid() => Array.Fill(_firstInSquare, None);
+    public ColliderGrid() => Widen(NarrowestSide);
+
+    private int LargeSquare => _side * _side;
 
     /// <summary>Adds a collider, or files it again after its outline has changed.</summary>
     public void Place(Collider collider)
     {
+        // Taken first, since taking may widen the grid and so change the squares. A new entry is in no square yet.
         ref var filing = ref collider.Filing;
-        var outline = collider.Outline;
-        var extents = outline.Extents;
-        var (center, reach) = (outline.Center, MathF.Max(extents.X, extents.Y));
-        var square = reach > LargeReach ? LargeSquare : SquareAt(Maths.FloorToInt(center.X), Maths.FloorToInt(center.Y));
-        _reach = square == LargeSquare ? _reach : MathF.Max(_reach, reach);
         if (filing.Grid is null)
         {
             filing = new Filing(this, Take(collider));
         }
-        else if (square == _entries[filing.Slot].Square)
+
+        var outline = collider.Outline;
+        var extents = outline.Extents;
+        var (center, reach) = (outline.Center, MathF.Max(extents.X, extents.Y));
+        var square = reach > LargeReach ? LargeSquare : SquareAt(center);
+        _reach = square == LargeSquare ? _reach : MathF.Max(_reach, reach);
+        ref var entry = ref _entries[filing.Slot];
+        (entry.Center, entry.Extents) = (center, extents);
+        if (square == entry.Square)
         {
-            ref var kept = ref _entries[filing.Slot];
-            (kept.Center, kept.Extents) = (center, extents);
             return;
         }
-        else
-        {
-            Unlink(filing.Slot);
-        }
 
-        ref var entry = ref _entries[filing.Slot];
-        (entry.Center, entry.Extents, entry.Square) = (center, extents, square);
+        Unlink(filing.Slot);
+        entry.Square = square;
         (entry.Previous, entry.Next) = (None, _firstInSquare[square]);
         if (entry.Next != None)
         {
@@ -83,7 +88,7 @@ internal sealed class ColliderGrid
         var query = new Query(center, extents, youngerThan);
         var reach = extents + new Vector2(_reach);
         var span = reach * 2 + Vector2.One;
-        if (span.X * span.Y > _count || MathF.Max(span.X, span.Y) >= Side - 1)
+        if (span.X * span.Y > _count || MathF.Max(span.X, span.Y) >= _side - 1)
         {
             for (var slot = 0; slot < _used; slot++)
             {
@@ -104,11 +109,17 @@ internal sealed class ColliderGrid
         }
     }
 
-    private static int SquareAt(int x, int y) => (y & (Side - 1)) * Side + (x & (Side - 1));
+    private int SquareAt(Vector2 point) => SquareAt(Maths.FloorToInt(point.X), Maths.FloorToInt(point.Y));
+
+    private int SquareAt(int x, int y) => ((y & (_side - 1)) * _side) + (x & (_side - 1));
 
     private int Take(Collider collider)
     {
-        _count++;
+        if (++_count > MostPerSquare * LargeSquare)
+        {
+            Widen(2 * _side);
+        }
+
         var slot = FreeSlots.Take(ref _entries, ref _used, ref _firstFree);
         if (_colliders.Length < _entries.Length)
         {
@@ -139,6 +150,30 @@ internal sealed class ColliderGrid
         for (var slot = _firstInSquare[square]; slot != None; slot = _entries[slot].Next)
         {
             Offer(slot, query, found);
+        }
+    }
+
+    /// <summary>Files every collider again in a grid of that many squares along each side.</summary>
+    private void Widen(int side)
+    {
+        var wasLarge = LargeSquare;
+        _side = side;
+        _firstInSquare = new int[LargeSquare + 1];
+        Array.Fill(_firstInSquare, None);
+        for (var slot = 0; slot < _used; slot++)
+        {
+            ref var entry = ref _entries[slot];
+            if (entry.Square != None)
+            {
+                entry.Square = entry.Square == wasLarge ? LargeSquare : SquareAt(entry.Center);
+                (entry.Previous, entry.Next) = (None, _firstInSquare[entry.Square]);
+                if (entry.Next != None)
+                {
+                    _entries[entry.Next].Previous = slot;
+                }
+
+                _firstInSquare[entry.Square] = slot;
+            }
         }
     }
 
