@@ -62,14 +62,7 @@ internal sealed class ColliderGrid
         }
 
         Unlink(filing.Slot);
-        entry.Square = square;
-        (entry.Previous, entry.Next) = (None, _firstInSquare[square]);
-        if (entry.Next != None)
-        {
-            _entries[entry.Next].Previous = filing.Slot;
-        }
-
-        _firstInSquare[square] = filing.Slot;
+        Link(filing.Slot, square);
     }
 
     public void Remove(Collider collider)
@@ -162,19 +155,25 @@ internal sealed class ColliderGrid
         Array.Fill(_firstInSquare, None);
         for (var slot = 0; slot < _used; slot++)
         {
-            ref var entry = ref _entries[slot];
+            ref readonly var entry = ref _entries[slot];
             if (entry.Square != None)
             {
-                entry.Square = entry.Square == wasLarge ? LargeSquare : SquareAt(entry.Center);
-                (entry.Previous, entry.Next) = (None, _firstInSquare[entry.Square]);
-                if (entry.Next != None)
-                {
-                    _entries[entry.Next].Previous = slot;
-                }
-
-                _firstInSquare[entry.Square] = slot;
+                Link(slot, entry.Square == wasLarge ? LargeSquare : SquareAt(entry.Center));
             }
         }
+    }
+
+    /// <summary>Puts an entry that is in no square at the head of a square's list.</summary>
+    private void Link(int slot, int square)
+    {
+        ref var entry = ref _entries[slot];
+        (entry.Square, entry.Previous, entry.Next) = (square, None, _firstInSquare[square]);
+        if (entry.Next != None)
+        {
+            _entries[entry.Next].Previous = slot;
+        }
+
+        _firstInSquare[square] = slot;
     }
 
     private void Unlink(int slot)
